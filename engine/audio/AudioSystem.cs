@@ -1,0 +1,56 @@
+namespace Mosswick.Engine;
+
+/// <summary>
+/// A world's audio as the frame thread sees it. What a frame does between <see cref="BeginFrame"/> and
+/// <see cref="EndFrame"/> reaches the mixer as one batch, so all its starts fall on the same sample.
+/// </summary>
+public sealed class AudioSystem(ResourceStore clips, Log log)
+{
+    private readonly List<MixerAsset> mixers = [];
+
+    /// <summary>The audio clock in seconds. It holds still through a frame.</summary>
+    public double Time { get; private set; }
+
+    public ResourceStore Clips => clips;
+
+    /// <summary>The audio thread's side: the device, or whoever stands in for it, pulls the sound from here.</summary>
+    public Mixer Output { get; } = new();
+
+    public IAudioObserver? Observer { get; set; }
+
+    internal Log Log => log;
+    internal PlaybackPool Playbacks => field ??= new PlaybackPool(Output.Commands);
+
+    /// <summary>Adds a source. Its sounds end with the scene.</summary>
+    public SoundSource AddSource() => new(this);
+
+    /// <summary>Adds a mixer asset that lasts until the scene ends: <c>AddMixer("rock", ["Soft", "Forte"])</c>.</summary>
+    public MixerAsset AddMixer(string name, IEnumerable<GroupSetup> groups, Room? room = null)
+    {
+        var mixer = new MixerAsset(this, name, groups, room);
+        mixers.Add(mixer);
+        Output.Commands.Add(new Command(CommandKind.OpenSubmix) { Submix = mixer.Submix });
+        return mixer;
+    }
+
+    public void BeginFrame()
+    {
+        Time = (double)Output.Clock / SoundClip.SampleRate;
+        Playbacks.Collect();
+        clips.ReportFailures();
+    }
+
+    public void EndFrame()
+    {
+        Playbacks.SendChanges();
+        Output.Commands.Publish();
+    }
+
+    /// <summary>Fades out everything that sounds, reverb included, and lets go of the scene's sources and mixers.</summary>
+    public void EndScene()
+    {
+        foreach (var playback in Playbacks.Active) playback.Stop();
+        foreach (var mixer in mixers) Output.Commands.Add(new Command(CommandKind.CloseSubmix) { Submix = mixer.Submix });
+        mixers.Clear();
+    }
+}

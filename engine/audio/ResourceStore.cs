@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Mosswick.Engine;
+
+/// <summary>Clips by folder path: the user's recordings where a folder has any, and otherwise the built-in library.</summary>
+public sealed class ResourceStore(string? clipsDirectory, IClipLibrary builtIn, Log log)
+{
+    private static readonly StringComparer NaturalOrder =
+        StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering | CompareOptions.IgnoreCase);
+
+    private readonly Dictionary<string, IReadOnlyList<SoundClip>> folders = [];
+    private readonly ConcurrentQueue<string> failures = [];
+    private Task decoding = Task.CompletedTask;
+
+    /// <summary>
+    /// Turn this on where frames run in real time, so that loading never stalls one. While it is off, recordings are decoded
+    /// as they load, and the same run gives the same sound.
+    /// </summary>
+    public bool DecodesInBackground { get; set; }
+
+    /// <summary>The clips directly in a folder. Loading it again returns the same list at no cost.</summary>
+    public IReadOnlyList<SoundClip> Load(string folder)
+    {
+        if (folders.TryGetValue(folder, out var clips)) return clips;
+
+        var paths = RecordingsIn(folder);
+        clips = folders[folder] = paths.Length > 0 ? Open(folder, paths) : builtIn.Load(folder);
+        if (clips.Count == 0) log.Missing("clip folder", folder);
+        ReportFailures();
+        return clips;
+    }
+
+    /// <summary>Brings the decoder's complaints over to the log, which belongs to the frame thread.</summary>
+    internal void ReportFailures()
+    {
+        while (!failures.IsEmpty && failures.TryDequeue(out var failure)) log.Warn(failure);
+    }
+
+    private string[] RecordingsIn(string folder)
+    {
+        if (clipsDirectory is null) return [];
+        var directory = Path.Combine(clipsDirectory, folder);
+        if (!Directory.Exists(directory)) return [];
+
+        return [.. Directory.EnumerateFiles(directory, "*", new EnumerationOptions())
+            .Where(SoundFile.IsSupported)
+            .OrderBy(Path.GetFileNameWithoutExtension, NaturalOrder)
+            .ThenBy(path => path, StringComparer.Ordinal)];
+    }
+
+    private Recording[] Open(string folder, string[] paths)
+    {
+        var recordings = new Recording[paths.Length];
+        foreach (var (index, path) in paths.Index())
+        {
+            var recording = recordings[index] = new Recording(folder, index, SoundFile.PeekFrames(path));
+            if (DecodesInBackground) decoding = decoding.ContinueWith(_ => Decode(recording, path), TaskScheduler.Default);
+            else Decode(recording, path);
+        }
+        return recordings;
+    }
+
+    private void Decode(Recording recording, string path)
+    {
+        try
+        {
+            recording.Fill(SoundFile.Decode(path));
+        }
+        catch (Exception error)
+        {
+            // The decoders throw all manner of things at a damaged file.
+            failures.Enqueue($"Cannot play \"{path}\": {error.Message}");
+        }
+    }
+}

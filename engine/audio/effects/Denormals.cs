@@ -1,0 +1,10 @@
+namespace Mosswick.Engine;
+
+/// <summary>A feedback path that decays for ever ends in denormal numbers, on which many processors crawl.</summary>
+internal static class Denormals
+{
+    private const float Bias = 1e-12f;
+
+    /// <summary>Rounds what is far too small to hear to zero, without a branch.</summary>
+    public static float Flush(float value) => value + Bias - Bias;
+}

@@ -1,0 +1,12 @@
+namespace Mosswick.Engine;
+
+/// <summary>The gentlest low-pass: 6 dB per octave.</summary>
+internal struct OnePole(float cutoff)
+{
+    private readonly float pull = 1 - MathF.Exp(-MathF.Tau * cutoff / SoundClip.SampleRate);
+    private float level;
+
+    public float Next(float input) => level = Denormals.Flush(level + (input - level) * pull);
+
+    public void Reset() => level = 0;
+}

@@ -1,0 +1,126 @@
+namespace Mosswick.Engine;
+
+/// <summary>
+/// A feedback delay network. The sound is smeared by all-pass filters and then circles through delay lines that are mixed
+/// into one another on every round, losing its highs first. It sleeps once it has died away.
+/// </summary>
+internal sealed class Reverb
+{
+    private const int LineCount = 16;
+    private const float Silence = 1e-6f;
+    private const float SweepFrames = 7;
+
+    /// <summary>Keeps the mixing of the lines from changing their power: 1 / √16.</summary>
+    private const float MixingScale = 0.25f;
+
+    private readonly Line[] lines = new Line[LineCount];
+    private readonly ReverbInput leftInput, rightInput;
+    private readonly float wetGain;
+    private readonly int blocksToDrain;
+    private int blocksLeft;
+
+    public Reverb(Room room)
+    {
+        var size = Math.Clamp(room.Size, 0, 1);
+        var decaySeconds = Between(0.4f, 6, size);
+        var shortest = Between(0.011f, 0.043f, size) * SoundClip.SampleRate;
+        var longest = 3.3f * shortest;
+        for (var i = 0; i < LineCount; i++)
+        {
+            // Steps of 7 deal short and long lines to both sides.
+            var rank = i * 7 % LineCount / (LineCount - 1f);
+            lines[i] = new Line(Between(shortest, longest, rank), decaySeconds, sweepsPerSecond: Between(0.3f, 0.9f, rank));
+        }
+
+        var preDelay = (int)(Between(0.004f, 0.03f, size) * SoundClip.SampleRate);
+        leftInput = new ReverbInput(preDelay, stretch: Between(0.6f, 1.5f, size));
+        rightInput = new ReverbInput(preDelay, stretch: Between(0.67f, 1.63f, size));
+
+        // A longer decay piles up more power; this makes the mix mean the same in every room.
+        var kept = lines.Average(line => line.Gain * line.Gain);
+        wetGain = Math.Clamp(room.Mix, 0, 1) * MathF.Sqrt((1 - kept) / kept) * 2 / LineCount * MathF.Sqrt(2);
+        blocksToDrain = (int)(2 * (preDelay + longest)) / Mixer.BlockFrames;
+    }
+
+    /// <summary>Adds the reverb to one block.</summary>
+    public void Process(Span<float> left, Span<float> right)
+    {
+        if (Peak.Of(left, right) > Silence) blocksLeft = blocksToDrain;
+        if (blocksLeft == 0) return;
+
+        leftInput.Take(left);
+        rightInput.Take(right);
+        for (var i = 0; i < LineCount; i++)
+        {
+            lines[i].Read();
+            AddScaled(lines[i].Block, (i & 2) == 0 ? left : right, (i & 4) == 0 ? wetGain : -wetGain);
+        }
+        MixLines();
+        for (var i = 0; i < LineCount; i++) lines[i].Write(i % 2 == 0 ? leftInput.Block : rightInput.Block);
+
+        if (Peak.Of(left, right) > Silence) blocksLeft = blocksToDrain;
+        else if (blocksLeft == 1) Reset();
+        else blocksLeft--;
+    }
+
+    public void Reset()
+    {
+        if (blocksLeft == 0) return;
+        blocksLeft = 0;
+        foreach (var line in lines) line.Clear();
+        leftInput.Clear();
+        rightInput.Clear();
+    }
+
+    /// <summary>A Hadamard transform, which spreads every line evenly over all of them.</summary>
+    private void MixLines()
+    {
+        for (var distance = 1; distance < LineCount; distance *= 2)
+        {
+            for (var i = 0; i < LineCount; i++)
+            {
+                if ((i & distance) != 0) continue;
+                var (a, b) = (lines[i].Block, lines[i + distance].Block);
+                for (var n = 0; n < a.Length; n++) (a[n], b[n]) = (a[n] + b[n], a[n] - b[n]);
+            }
+        }
+    }
+
+    private static void AddScaled(float[] source, Span<float> target, float gain)
+    {
+        for (var i = 0; i < target.Length; i++) target[i] += source[i] * gain;
+    }
+
+    private static float Between(float least, float most, float share) => least * MathF.Pow(most / least, share);
+
+    /// <summary>Longer than a block, so a whole block can be read before it is written.</summary>
+    private sealed class Line(float length, float decaySeconds, float sweepsPerSecond)
+    {
+        private readonly DelayLine delay = new((int)(length + SweepFrames) + 1);
+        private OnePole air = new(9000);
+        private Ramp sweep = new(length);
+        private float phase;
+
+        public float Gain { get; } = MathF.Pow(0.001f, length / SoundClip.SampleRate / decaySeconds);
+        public float[] Block { get; } = new float[Mixer.BlockFrames];
+
+        public void Read()
+        {
+            phase = (phase + sweepsPerSecond * Mixer.BlockFrames / SoundClip.SampleRate) % 1;
+            sweep.To = length + SweepFrames * MathF.Sin(MathF.Tau * phase);
+            for (var i = 0; i < Block.Length; i++) Block[i] = air.Next(delay.Read(sweep.At(i) - i)) * Gain;
+            sweep.Settle();
+        }
+
+        public void Write(float[] input)
+        {
+            for (var i = 0; i < Block.Length; i++) delay.Write(Block[i] * MixingScale + input[i]);
+        }
+
+        public void Clear()
+        {
+            delay.Clear();
+            air.Reset();
+        }
+    }
+}
