@@ -16,7 +16,10 @@ internal sealed class Distortion
     /// <summary>How much of the measured power each block replaces: a memory of about a third of a second.</summary>
     private const float Forgetting = 3f * Mixer.BlockFrames / SoundClip.SampleRate;
 
-    private const float SilentPower = 1e-12f;
+    /// <summary>A typical stem's level, which the curve leaves as it is at any drive. The power match does the rest.</summary>
+    private const float PivotLevel = 0.1f;
+
+    private const float SilentPower = 1e-7f;
 
     private readonly Channel leftChannel = new();
     private readonly Channel rightChannel = new();
@@ -34,8 +37,9 @@ internal sealed class Distortion
         if (amount.From == 0) Clear();
 
         var drive = new Ramp(DriveOf(amount.From)) { To = DriveOf(amount.To) };
-        leftChannel.Shape(left, drive);
-        rightChannel.Shape(right, drive);
+        var trim = new Ramp(TrimOf(drive.From)) { To = TrimOf(drive.To) };
+        leftChannel.Shape(left, drive, trim);
+        rightChannel.Shape(right, drive, trim);
         MatchPower(PowerOf(left) + PowerOf(right), PowerOf(leftChannel.Shaped) + PowerOf(rightChannel.Shaped));
 
         var wet = new Ramp(WetOf(amount.From)) { To = WetOf(amount.To) };
@@ -65,13 +69,15 @@ internal sealed class Distortion
     private void MatchPower(float clean, float shaped)
     {
         var isFirst = cleanPower <= SilentPower;
-        cleanPower = float.Lerp(cleanPower, clean, Forgetting) + SilentPower * Forgetting;
-        shapedPower = float.Lerp(shapedPower, shaped, Forgetting) + SilentPower * Forgetting;
-        makeUp.To = MathF.Sqrt(cleanPower / shapedPower);
+        cleanPower = Denormals.Flush(float.Lerp(cleanPower, clean, Forgetting));
+        shapedPower = Denormals.Flush(float.Lerp(shapedPower, shaped, Forgetting));
+        makeUp.To = MathF.Sqrt((cleanPower + SilentPower) / (shapedPower + SilentPower));
         if (isFirst) makeUp.Settle();
     }
 
     private static float DriveOf(float amount) => LeastDrive * MathF.Pow(MostDrive / LeastDrive, amount);
+
+    private static float TrimOf(float drive) => float.Hypot(1 / drive, PivotLevel);
 
     private static float WetOf(float amount) => Math.Min(amount / FullyWetAmount, 1);
 
@@ -94,13 +100,13 @@ internal sealed class Distortion
         /// The curve is x / √(1 + x²). Taking its mean between one sample and the next, instead of its value at each, keeps
         /// most of the overtones above half the sample rate from folding back.
         /// </summary>
-        public void Shape(ReadOnlySpan<float> samples, Ramp drive)
+        public void Shape(ReadOnlySpan<float> samples, Ramp drive, Ramp trim)
         {
             for (var i = 0; i < samples.Length; i++)
             {
                 var driven = samples[i] * drive.At(i);
                 var root = MathF.Sqrt(1 + driven * driven);
-                Shaped[i] = tone.Next((driven + previous) / (root + previousRoot));
+                Shaped[i] = tone.Next((driven + previous) / (root + previousRoot) * trim.At(i));
                 (previous, previousRoot) = (driven, root);
             }
         }
