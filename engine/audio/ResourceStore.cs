@@ -1,13 +1,12 @@
 using System.Collections.Concurrent;
-using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Mosswick.Engine;
 
 /// <summary>Clips by folder path: the user's recordings where a folder has any, and otherwise the built-in library.</summary>
 public sealed class ResourceStore(string? clipsDirectory, IClipLibrary builtIn, Log log)
 {
-    private static readonly StringComparer NaturalOrder =
-        StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering | CompareOptions.IgnoreCase);
+    private const int NumberWidth = 20;
 
     private readonly Dictionary<string, IReadOnlyList<SoundClip>> folders = [];
     private readonly ConcurrentQueue<string> failures = [];
@@ -45,9 +44,13 @@ public sealed class ResourceStore(string? clipsDirectory, IClipLibrary builtIn, 
 
         return [.. Directory.EnumerateFiles(directory, "*", new EnumerationOptions())
             .Where(SoundFile.IsSupported)
-            .OrderBy(Path.GetFileNameWithoutExtension, NaturalOrder)
+            .OrderBy(NaturalKey, StringComparer.OrdinalIgnoreCase)
             .ThenBy(path => path, StringComparer.Ordinal)];
     }
+
+    /// <summary>The file's name with its numbers padded, so that 2 sorts before 10.</summary>
+    private static string NaturalKey(string path) =>
+        Regex.Replace(Path.GetFileNameWithoutExtension(path), "[0-9]+", number => number.Value.PadLeft(NumberWidth, '0'));
 
     private Recording[] Open(string folder, string[] paths)
     {

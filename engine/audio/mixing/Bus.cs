@@ -22,7 +22,7 @@ internal sealed class Bus(GroupSetup setup)
     private bool carriesOn;
 
     /// <summary>Whether nothing can be heard in this block, so that the voices need not render.</summary>
-    public bool IsMuted => gain.IsZero;
+    public bool IsMuted => gain.To == 0 && (gain.From == 0 || blocksLeft == 0);
 
     public void Set(BusControl control, float value)
     {

@@ -79,7 +79,7 @@ public class EffectTests
     {
         rig.StartThroughEffects(Clip(Sine(hertz))).Set("Lead_flange", 1);
         var heard = rig.Hear(7);
-        var levels = heard.Chunk(960).Skip(1).Select(Rms).ToList();
+        var levels = heard.Chunk(960).Skip(1).Select(cycle => cycle.Rms()).ToList();
         Assert.InRange(Decibels(levels.Max() / levels.Min()), leastSwing, mostSwing);
         Assert.Equal(0, Decibels(heard.Rms() / Sine(hertz).Rms()), 2.0);
     }
