@@ -2,23 +2,24 @@
 
 import math
 
-from canvas import Canvas, dither, noise, sheet
+from canvas import Canvas, noise, sheet
 from flora import foliage, limb
 
 SKY_WIDTH, LAYER_WIDTH, HEIGHT = 320, 480, 180
-SKY_BANDS = ((0, "J"), (16, "K"), (38, "L"), (58, "M"), (76, "N"), (92, "O"), (106, "P"), (120, "Q"))
-BLEND = 8
+SKY_BANDS = ((0, "J"), (13, "JK"), (25, "K"), (36, "KL"), (46, "L"), (55, "LM"), (63, "M"), (71, "MN"), (78, "N"), (85, "NO"),
+             (92, "O"), (99, "OP"), (106, "P"), (113, "PQ"), (120, "Q"))
 
 
 def sky_colour(x, y):
-    return next(key for top, key in reversed(SKY_BANDS) if y + dither(x, y) * BLEND >= top + BLEND / 2 or top == 0)
+    """Flat bands that meet in two chequered rows."""
+    return next(key for top, key in reversed(SKY_BANDS) if y + (x + y) % 2 * 2 >= top)
 
 
 def cloud(x, y, length, body, underside):
     bank = Canvas()
-    for index in range(length // 7):
-        offset = (noise(x, index) - 0.5) * length
-        bank.oval(x + offset, y, 9 + noise(y, index) * 8, 1.5 + 5 * (1 - abs(offset) * 2 / length) * noise(x, y, index), body)
+    for offset in range(-length // 2, length // 2, 7):
+        height = 2 + 8 * (1 - abs(offset) * 2 / length) * (0.35 + 0.65 * noise(x, offset))
+        bank.oval(x + offset, y + 1, 5 + height * 0.5, height, body)
     bank = bank.filtered(lambda _, row: row <= y)
     return bank.stamp(bank.edge(0, 1, underside)).rect(x - length // 5, y + 2, length // 2, 1, underside)
 
@@ -30,8 +31,8 @@ def sky():
         if index % 12 == 0:
             picture.line("M", (x - 1, y), (x + 1, y)).line("M", (x, y - 1), (x, y + 1))
         picture.dot(x, y, "Q" if index % 12 == 0 else "NMg"[index % 3])
-    picture.stamp(Canvas().oval(250, 34, 11, 11, "Q").oval(248, 33, 10, 10, "i").oval(245, 30, 9.5, 9.5, None))
-    for bank in ((60, 54, 70, "M", "N"), (272, 50, 56, "M", "N"), (170, 72, 84, "N", "O"), (24, 88, 60, "O", "P"),
+    picture.stamp(Canvas().oval(284, 42, 8, 8, "Q").oval(283, 41, 7, 7, "i").oval(280, 39, 7, 7, None))
+    for bank in ((60, 54, 70, "M", "N"), (290, 55, 50, "M", "N"), (176, 74, 84, "N", "O"), (24, 88, 60, "O", "P"),
                  (286, 90, 70, "O", "P"), (130, 102, 50, "P", "Q")):
         picture.stamp(cloud(*bank))
     return picture
@@ -58,13 +59,14 @@ def fir(x, top, height, colour):
     return tree
 
 
-def tower(x, top, half, colour, spire=0):
-    walls = Canvas().rect(x - half, top, 2 * half, 70, colour).rect(x - half - 1, top, 2 * half + 2, 4, colour)
+def tower(x, top, half, spire=0):
+    walls = Canvas().rect(x - half, top, 2 * half, 70, "U").rect(x - half - 1, top, 2 * half + 2, 3, "U")
     if spire:
-        walls.polygon(colour, (x - half - 2, top), (x, top - spire), (x + half + 2, top))
-    for merlon in range(x - half - 1, x + half - 2, 4):
-        walls.rect(merlon, top - 2, 2, 2, colour)
-    return walls.rect(x - 1, top + 7, 1 + (half > 4), 3, "P")
+        walls.polygon("U", (x - half - 2, top + 1), (x, top - spire), (x + half + 2, top + 1))
+    else:
+        for merlon in range(x - half - 1, x + half, 5):
+            walls.rect(merlon, top - 2, 2, 2, "U")
+    return walls.rect(x - 1, top + 6, 1 + (half > 4), 3, "P")
 
 
 def far():
@@ -73,8 +75,8 @@ def far():
     aqueduct = Canvas().rect(290, 104, 124, 40, "U").filtered(lambda x, y: abs(x - 368) > 9 + noise(y // 2) * 4 - (y - 104) / 4)
     for x in range(299, 414, 13):
         aqueduct.arch(x, 109, 4, 144, None)
-    land.stamp(aqueduct).rect(104, 100, 46, 30, "U")
-    for parts in ((102, 90, 4, "U", 11), (122, 74, 6, "U", 19), (136, 88, 3, "U", 9), (152, 93, 5, "U"), (288, 94, 5, "U")):
+    land.stamp(aqueduct).rect(104, 110, 46, 30, "U").rect(114, 104, 20, 6, "U")
+    for parts in ((102, 102, 4, 10), (122, 89, 5, 15), (135, 99, 3, 9), (152, 103, 5), (288, 96, 5)):
         land.stamp(tower(*parts))
     for index in range(150):
         x = int(noise(index, 7) * LAYER_WIDTH)
@@ -90,18 +92,20 @@ def middle():
         x = index * LAYER_WIDTH // 64 + int(noise(index) * 6)
         top = int(126 + 11 * math.sin(x * math.tau * 3 / LAYER_WIDTH + 2.4) - noise(index, 4) ** 2 * 18)
         land.stamp(fir(x, top, 50, "V") if index % 5 else foliage(x, 143, 13, 9, "V", index))
-    chapel = Canvas().polygon("V", (206, 150), (206, 104), (224, 84), (231, 92), (231, 98), (238, 101), (240, 112), (256, 118), (256, 150))
+    gable = ((206, 150), (206, 104), (224, 84), (231, 92), (231, 98), (238, 101), (240, 112), (256, 118), (256, 150))
+    chapel = Canvas().polygon("V", *gable)
     chapel.arch(217, 110, 4, 132, None, 1.8).arch(230, 110, 4, 132, None, 1.8).oval(223.5, 100.5, 3.5, 3.5, None)
     return wrapped(land.stamp(chapel))
 
 
 def great_tree(x, seed, width):
-    """A trunk that leaves the picture's lower third and ends in a broad crown; nothing reaches the top edge."""
+    """Its crown stays clear of the top edge, so that the layer can be moved down."""
     crown = 30 + seed % 3 * 12
     wood = limb((x, 170), (x + 4, crown + 14), width, width * 0.55, 3 - seed % 2 * 6, "X")
     wood.polygon("X", (x - width * 1.4, 166), (x, 128), (x + width * 1.4, 166))
     leaves = Canvas()
-    for index, (dx, dy, rx, ry) in enumerate(((2, -6, 28, 13), (-27, 10, 21, 10), (32, 8, 22, 10), ((-1) ** seed * 24, 38, 14, 6))):
+    boughs = ((2, -6, 28, 13), (-27, 10, 21, 10), (32, 8, 22, 10), ((-1) ** seed * 24, 38, 14, 6))
+    for index, (dx, dy, rx, ry) in enumerate(boughs):
         wood.stamp(limb((x + 2, crown + dy + 36), (x + dx, crown + dy), width * 0.4, 2, 1, "X"))
         leaves.stamp(foliage(x + dx, crown + dy, rx, ry, "XXXV", seed * 7 + index))
         for strand in range(-rx + 2, rx - 2, 2):
@@ -114,7 +118,7 @@ def near():
     for index in range(34):
         land.stamp(foliage(index * 14 + noise(index) * 8, 164 - noise(index, 1) * 7, 10, 6, "X", index))
     for x, top in ((138, 128), (156, 142), (404, 134)):
-        land.rect(x, top, 8, 40, "X").rect(x - 2, top, 12, 3, "X").rect(x - 1, top - 2, 6, 2, "X")
+        land.polygon("X", (x, 170), (x + 1, top + 2), (x + 4, top - 3), (x + 6, top + 3), (x + 10, top + 5), (x + 8, 170))
     for seed, (x, width) in enumerate(((30, 15), (316, 11))):
         land.stamp(great_tree(x, seed, width))
     return wrapped(land)

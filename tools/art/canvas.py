@@ -52,7 +52,8 @@ def grids(text):
 class Canvas(dict):
     """Maps (x, y) to a colour. Drawing methods change it and return it; those named in the past tense return a copy.
 
-    Where a colour is asked for, a function of x and y will do as well, and None erases.
+    Where a colour is asked for, a function of x and y will do as well, and None erases. A function that answers "" leaves
+    that pixel as it is.
     """
 
     def dot(self, x, y, colour):

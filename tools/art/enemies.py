@@ -52,14 +52,16 @@ def crawler(frame):
 
 def worm(arch, left_lift=0, right_lift=0, head=WORM_HEAD):
     """The higher the back arches, the closer it draws the two heads."""
-    spread = 6 - arch // 2
+    spread = 6 - arch // 3
     body = Canvas()
-    for x, height in ((-spread / 2 - 0.5, arch * 0.7), (spread / 2 + 0.5, arch * 0.7), (0, arch)):
-        segment = Canvas().ball(round(x), 2 - round(height), 2.2, 3.2, "wxxy")
-        body.stamp(segment.outlined("r").filtered(lambda px, py: (px, py) in body)).stamp(segment)
-        body.rect(round(x) - 1, -2 - round(height), 1, 1, "i")
+    for step in range(29):
+        angle = step / 28 * math.pi
+        body.oval(math.cos(angle) * (spread - 0.5), 2 - math.sin(angle) * (arch + 2), 2.4, 2.4, "x")
+    body.stamp(body.edge(0, -1, "y")).stamp(body.edge(0, 1, "w"))
+    for joint in (-1, 1):
+        body.paint(Canvas().line("s", (joint * 0.6 - 0.5, 3 - arch), (joint * 2.5 - 0.5, -3 - arch)))
     for side, lift in ((Canvas, left_lift), (Canvas.mirrored, right_lift)):
-        body.stamp(side(Canvas(head).line("u", (2, -1), (1, -2)).dot(0, -3, "z").moved(-spread - 3, -1 - lift)))
+        body.stamp(side(Canvas(head).dot(1, -1, "u").dot(0, -2, "z").moved(-spread - 3, -1 - lift)))
     return body.outlined().filtered(lambda x, y: y < 5)
 
 

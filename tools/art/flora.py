@@ -2,7 +2,7 @@
 
 import math
 
-from canvas import Canvas, grid, grids, halo, noise, pick, sheet
+from canvas import Canvas, grid, grids, halo, noise, pick, shade, sheet
 from palette import COOL_LIGHT, WARM_LIGHT
 
 BLOSSOMS = grids("""
@@ -16,6 +16,30 @@ BIG_CAP, SMALL_CAP = grids("""
     BCCCDCB BCCCB
     .AA5AA. ..5..
     ...6... ..6..
+""")
+TALL_FROND = grid("""
+    .ee.....
+    d.dee...
+    ..c.de.d
+    ...ddde.
+    ..c..dcd
+    ...dddc.
+    ..c..dcd
+    ....ddc.
+    ...c..dc
+    .....cdc
+    .......c
+    .......c
+    .......b
+""")
+LOW_FROND = grid("""
+    ..eee...
+    .edcdee.
+    ec.c.cd.
+    c..b.ccd
+    .....b.c
+    .......c
+    .......b
 """)
 STONES = grids("""
     ......... ......... ...dedc.. .........
@@ -31,7 +55,7 @@ def blade(x, height, bend, ramp):
     stalk = Canvas()
     for step in range(height):
         share = step / max(1, height - 1)
-        stalk.dot(x + bend * share**2, 15 - step, ramp[min(len(ramp) - 1, int(share * len(ramp)))])
+        stalk.dot(x + bend * share**2, 15 - step, shade(ramp, share))
     return stalk
 
 
@@ -60,15 +84,9 @@ def flowers(variant):
 
 
 def fern(variant):
-    plant = Canvas()
-    for reach, height, (rib, leaf) in ((-4, 12 - variant, "cb"), (4, 9 + variant, "cb"), (-7, 5 + variant % 2, "dc"), (7, 6, "ec")):
-        for step in range(13):
-            share = step / 12
-            x, y = 7.5 + reach * share**1.5, 15 - height * math.sin(share * 1.9)
-            if step % 2 and step > 3:
-                plant.line(leaf, (x, y), (x + math.copysign(1, reach), y + 2 - (step > 10)))
-            plant.dot(x, y, rib)
-    return plant
+    tall, low = TALL_FROND.moved(0, 3 + variant), LOW_FROND.moved(0, 9 + variant // 2)
+    plant = tall.recoloured("cde", "bcd").moved(0, 3).mirrored(16).stamp(tall).stamp(low.doubled(16))
+    return plant.mirrored(16) if variant % 2 else plant
 
 
 def mushrooms(variant):
@@ -116,8 +134,7 @@ def foliage(cx, cy, rx, ry, ramp, seed):
         u, v = math.cos(angle) * reach, math.sin(angle) * reach
         sprays.append((0.42 - 0.48 * v - 0.2 * u + 0.16 * (noise(seed, index, 2) - 0.5), cx + u * rx, cy + v * ry))
     for light, x, y in sorted(sprays):
-        key = ramp[max(0, min(len(ramp) - 1, int(light * len(ramp))))]
-        mass.stamp(grid(".###. ##### #.##. ...#.").recoloured("#", key), x - 2, y - 1)
+        mass.stamp(grid(".###. ##### #.##. ...#.").recoloured("#", shade(ramp, light)), x - 2, y - 1)
     return mass
 
 
@@ -143,7 +160,7 @@ def tree(seed, crowns, leaves):
     wood.paint(foliage(43, 109, 9, 4, "abc", seed))
     for index, (x, y, rx, ry) in enumerate(crowns):
         for strand in range(-rx + 3, rx - 2, 3):
-            wood.rect(x + strand, y, 1, ry + int(noise(seed, index, strand) ** 3 * 18), leaves[strand % 2])
+            wood.rect(x + strand, y, 1, ry + int(noise(seed, index, strand) ** 3 * 18), "ab"[strand % 2])
         wood.stamp(foliage(x, y, rx, ry, leaves, seed * 9 + index))
     return wood
 
@@ -163,6 +180,6 @@ def sheets():
     trees = [
         tree(0, ((46, 22, 24, 14), (22, 42, 17, 10), (72, 38, 19, 11), (46, 42, 14, 8)), "abcd"),
         tree(1, ((52, 40, 19, 12), (28, 58, 15, 9), (69, 62, 14, 8)), "abcd"),
-        tree(2, ((44, 28, 21, 13), (72, 44, 17, 10), (24, 50, 17, 10)), "rswx"),
+        tree(2, ((44, 28, 21, 13), (72, 44, 17, 10), (24, 50, 17, 10)), "mrsw"),
     ]
     return {"decor": sheet(16, 16, [[row(variant) for variant in range(4)] for row in rows]), "trees": sheet(96, 112, [trees])}

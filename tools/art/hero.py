@@ -7,23 +7,23 @@ from canvas import Canvas, grid, grids, nearest, sheet
 SOLES = 6
 
 HEAD, HEAD_BLINKING, HEAD_RISING, HEAD_FALLING, HEAD_RUNNING = grids("""
-    ............ ............ ............ .h.......... ............
-    .....iiii... .....iiii... .....iiiii.. .hh..iiii... .....iiii...
-    ...hiiiiiii. ...hiiiiiii. ....iiiiiiii ..hhiiiiiii. hhhhiiiiiii.
-    ..hhiiiiiiii ..hhiiiiiiii ...hiih1111i ..ghiiiiiiii .gghiiiiiiii
-    .hghiih1111i .hghiih1111i ..hhih11z1z. ...hiiih111i ...hiih1111i
-    .g.hih11z1z. .g.hih11111. ..ghih11y1y. ...hiih1111. ...hih11z1z.
-    ...hih11y1y. ...hih1xx1x. ..ghih11111. ...hih11z1z. ...hih11y1y.
-    ...ghhh1111h ...ghhh1111h ...ghhh1111h ...ghhh1y1yh ...ghhh1111h
+    ....hii..... ....hii..... ............ .hh......... ............
+    ..hhiiiii... ..hhiiiii... .....iiiii.. ..hhiiii.... hhhhiiiii...
+    .hhhiiiiiii. .hhhiiiiiii. ...hiiiiiiii ..ghiiiiii.. .gghiiiiiii.
+    hg.hiiiihhii hg.hiiiihhii ..hhiih111h. ...hiiiiiii. ...hiiiihhii
+    g..hiih111h. g..hiih111h. .hghih1z1z1. ...hiih111ii ...hiih111h.
+    ...hih1z1z1. ...hih11111. .g.hih1y1y1. ...hih11111. ...hih1z1z1.
+    ...hih1y1y1. ...hih1y1y1. ...hih11111. ...hih1z1z1. ...hih1y1y1.
+    ..gghhh111h. ..gghhh111h. ..gghhh111h. ..gghh1y1y1. ..gghhh111h.
 """)
 HEAD_BEHIND = grid("""
     ..iiii..
     .iiiiii.
-    iiiiiiii
-    hiiiihih
-    hihiihih
-    hhhihhhh
-    ghhghhhg
+    iiiiiiih
+    ihiiiihh
+    iihiihhh
+    hiihihhg
+    hhhhghgg
 """)
 COLLAR = grid("""
     sttuuutt
@@ -120,16 +120,16 @@ def ducking():
 
 
 def push():
-    steps = ((-2, 6), (-4, 6), (-6, 6), (-7, 5), (-5, 5), (-2, 5))
-    return [pose(lean=-1, bob=bob, head=HEAD_BLINKING, feet=(steps[frame], steps[frame - 3]), hand=(3, 1), far_hand=(3, 0),
-                 phase=frame / 6).stamp(Canvas().rect(3, 0, 1, 2, "T"))
+    steps = ((0, 6), (-2, 6), (-4, 6), (-6, 5), (-3, 5), (0, 5))
+    return [pose(lean=2, bob=bob, head=HEAD_BLINKING, feet=(steps[frame], steps[frame - 3]), hand=(7, 1), far_hand=(7, 0),
+                 phase=frame / 6).moved(-4, 0)
             for frame, bob in enumerate((0, 1, 1) * 2)]
 
 
 def wall_slide():
     # Drawn looking right with the wall behind, then mirrored: the keeper looks where the next jump will go.
-    return [pose(lean=1, head=HEAD_FALLING, feet=((-4, 6), (-3, 4)), hand=(-4, -1), far_hand=(5, 0), lantern=(6, 0),
-                 wind=(-1, -11), phase=frame / 4, flutter=1.2, tunic=TUNIC_FLARED).mirrored()
+    return [pose(lean=1, head=HEAD_FALLING, feet=((-6, 3), (-5, 6)), hand=(-6, 0), far_hand=(5, 0), lantern=(6, 0),
+                 wind=(-2, -11), phase=frame / 4, flutter=1.2, tunic=TUNIC_FLARED).mirrored().moved(-2, 0)
             .dot(3 - frame % 2, 4 - 2 * frame, "6") for frame in range(4)]
 
 

@@ -7,13 +7,13 @@ from terrain import moss
 HEART = grid("""
     .tt...tt.
     tiut.ttts
-    tuttttt.s
+    tutttttts
     tttttttss
     .tttttss.
     ..tttss..
     ...tss...
     ....s....
-""").dot(7, 2, "t")
+""")
 POINTER = Canvas().polygon("i", (6, 15), (12, 8), (18, 15))
 JUMP, DASH, STRIKE, SHOOT, PAUSE = grids("""
     .....ii..... ............ .........iii ...ii....... ............

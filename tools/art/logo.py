@@ -1,7 +1,7 @@
 """The title: carved letters under a coat of moss, with a candle for the I."""
 
 from canvas import Canvas, grid, halo, noise, pick, sheet
-from flora import BIG_CAP, BLOSSOMS, SMALL_CAP, vine
+from flora import vine
 from palette import WARM_LIGHT
 
 TOP, HEIGHT = 19, 26
@@ -54,11 +54,12 @@ def letter_s():
 def letters():
     m = stem(2, 4).stamp(stem(21, 6)).stamp(stroke(3, 11, 6, bottom=21)).stamp(stroke(20, 13, 4, bottom=21))
     o = Canvas().oval(12, 13, 12, 13.3, "#").oval(12, 13, 6, 9.5, None)
-    w = stroke(1, 8, 6).stamp(stroke(16, 10, 4, top=4)).stamp(stroke(14, 20, 6, top=4)).stamp(stroke(29, 22, 4))
+    w = stroke(1, 8, 6).stamp(stroke(16, 10, 4)).stamp(stroke(14, 20, 6)).stamp(stroke(29, 22, 4))
     w.rect(-1, 0, 10, 2, "#").rect(26, 0, 9, 2, "#")
     c = Canvas().oval(12, 13, 12, 13.3, "#").oval(13.5, 13, 7.5, 9.7, None).rect(15, 8, 10, 11, None).rect(21, 0, 4, HEIGHT, None)
     c.rect(18, 1, 3, 8, "#")
-    k = stem(2, 6).stamp(stroke(17, 6, 5, bottom=14)).stamp(stroke(8, 17, 7, top=11)).rect(14, 0, 9, 2, "#").rect(15, 24, 10, 2, "#")
+    k = stem(2, 6).stamp(stroke(17, 6, 5, bottom=14)).stamp(stroke(8, 17, 7, top=11))
+    k.rect(14, 0, 9, 2, "#").rect(15, 24, 10, 2, "#")
     return ((m, 3), (o, 33), (letter_s(), 59), (letter_s(), 79), (w, 99), (c, 148), (k, 171))
 
 
@@ -85,9 +86,6 @@ def sheets():
     face = carved(word).stamp(candle(), 141)
     depth = Canvas({(x, y + drop): "n" for x, y in face for drop in (1, 2)})
     title = halo(145, -2, 17, WARM_LIGHT).stamp(depth.stamp(face).outlined()).stamp(FLAME, 141, -12)
-    for cap, x in ((BIG_CAP, 44), (SMALL_CAP, 51), (SMALL_CAP, 177)):
-        title.stamp(cap.outlined().filtered(lambda _, y: y < 5), x, -6)
-    title.stamp(BLOSSOMS[0], 9, -5).dot(10, -2, "d").stamp(BLOSSOMS[3], 90, -5).dot(91, -2, "d")
-    for variant, x in ((3, 24), (3, 107), (3, 156)):
-        title.stamp(vine(variant).recoloured("bcd", "cde"), x, HEIGHT + 2)
+    # Vines only at the two ends: over or under a letter they would read as accents.
+    title.stamp(vine(2).recoloured("bcd", "cde"), -3, 2).stamp(vine(3).recoloured("bcd", "cde"), 190, 1)
     return {"logo": sheet(208, 56, [[title]], origin=(0, TOP))}

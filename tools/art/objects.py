@@ -33,22 +33,22 @@ PUSH_BLOCK = grid("""
     .kkkkkkkkkkkkkk.
 """)
 CRUMBLING_STONES = grids("""
-    .iiii ihiii. .iii.
-    ihhhh ghhhhi ihhhi
-    hhhhg .ghhhg hhghg
-    hghg. .hhhg. ghhgg
-    gggg. .ggg.. .ggg.
-    .gg.. ..gg.. ..g..
-    ..... ..g... .....
+    iiiii. .iiiii. .iiii
+    QQQQq. .QQQQq. .QQQq
+    Qqqqqp ..Qqqqp ..Qqp
+    qqpqqp ..qqpp. .Qqqp
+    qqqpp. .Qqqqp. .qqpp
+    .ppp.. .pqqpp. .ppp.
+    ...... ..ppp.. .....
 """)
 SPIKE = grid("""
+    ..t..
     ..u..
-    ..W..
-    ..W5.
     .6W5.
-    .665.
-    .6654
-    56544
+    .6W5.
+    .WW5.
+    6WW54
+    6W654
 """)
 SPRING_CAP = grid("""
     ...tuuuuutt...
@@ -121,8 +121,8 @@ def falling_platform(time):
     rubble = Canvas()
     for piece, x, drift, delay in zip(CRUMBLING_STONES, (-8, -3, 3), (-0.4, 0, 0.4), (0.6, 0, 1)):
         worn = piece.filtered(lambda px, py: abs(px - 2) + abs(py - 2) < 8.5 - 1.3 * time)
-        rubble.stamp(worn, x + drift * time, -4 + 0.6 * max(0, time + 0.5 - delay) ** 2)
-    return rubble.outlined().filtered(lambda x, y: y >= -4 and (time or -8 <= x < 8))
+        rubble.stamp(worn, x + drift * time, -4 + 0.5 * max(0, time + 0.5 - delay) ** 2)
+    return rubble.outlined()
 
 
 def spikes():
@@ -153,11 +153,12 @@ def potion(frame):
 
 
 def sheets():
+    fall = [falling_platform(time) for time in range(1, 7)] + [Canvas()]
     return {
         "moving_platform": sheet(32, 8, [[MOVING_PLATFORM_HALF.doubled(32)]]),
         "moving_block": sheet(32, 32, [[moving_block()]]),
         "push_block": sheet(16, 16, [[PUSH_BLOCK]]),
-        "falling_platform": sheet(24, 48, [[falling_platform(0)], [falling_platform(time) for time in range(1, 7)] + [Canvas()]], origin=(12, 24)),
+        "falling_platform": sheet(24, 48, [[falling_platform(0)], fall], origin=(12, 24)),
         "spikes": sheet(16, 16, [[spikes()]]),
         "spring": sheet(16, 16, [[spring(8)], [spring(height) for height in (5, 15, 13, 7, 10, 8)]]),
         "refill": sheet(32, 32, [[refill(frame) for frame in range(8)]], origin=(16, 16)),

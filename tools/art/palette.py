@@ -27,6 +27,10 @@ COLOURS = {
     key: (*bytes.fromhex(shade), 255) for ramp, shades in _SHADES.items() for key, shade in zip(ramp, shades.split(), strict=True)
 }
 
+# The sky needs finer steps than anything else: "JK" lies halfway between J and K.
+for _dark, _light in zip(DUSK, DUSK[1:]):
+    COLOURS[_dark + _light] = tuple((a + b) // 2 for a, b in zip(COLOURS[_dark], COLOURS[_light]))
+
 # Translucent light, from faint to strong, and the smoked glass of the touch controls.
 WARM_LIGHT, COOL_LIGHT, WHITE_LIGHT, SMOKE = "-=+", ",;:", "'\"*", "~"
 for _ramp, _base in ((WARM_LIGHT, "x"), (COOL_LIGHT, "C"), (WHITE_LIGHT, WHITE)):

@@ -110,9 +110,9 @@ def signpost():
         .pppppppppppippp.
         ppnpiiiiiiiiiippp
         ppppppppppppippo.
-        opppooppppp.ppo..
+        opppoopppppippo..
         oooooooooooooo...
-    """).dot(11, 5, "i")
+    """)
     return Canvas().rect(22, 28, 3, 20, lambda x, y: "onn"[x - 22]).stamp(board, 16, 30).outlined("m").stamp(tuft(0), 16, 33)
 
 
@@ -128,11 +128,11 @@ def shrine(frame=None):
     """Cold and dark without a frame."""
     body = stone(15, 44, 19, 5, "345").stamp(stone(20, 35, 9, 10, "345")).stamp(stone(16, 32, 17, 5, "456"))
     body.rect(18, 22, 12, 10, "4").rect(18, 22, 1, 10, "5").arch(24, 23, 4, 32, "1").stamp(SHRINE_ROOF_HALF.doubled(24), 12, 13)
-    body.stamp(moss("0121"), 17, 17).stamp(moss("12100"), 15, 43).stamp(grid(".22. 2..2 .22. .22."), 22, 38)
+    body.stamp(moss("0121"), 17, 17).stamp(moss("12100"), 15, 43).stamp(grid(".22. 2222 .22."), 22, 38)
     if frame is None:
         return body.rect(23, 30, 2, 2, "3").outlined()
     body = body.recoloured("2", "w").arch(24, 23, 4, 32, "w").arch(24, 25, 3, 32, "x").rect(18, 32, 12, 1, "z")
-    body.stamp(grid(".yy. y..y .yy. .yy."), 22, 38)
+    body.stamp(grid(".yy. yzzy .yy."), 22, 38)
     flame = FLAMES[frame % 4].cropped(0, 0, 5, 3).moved(21, 24).stamp(grid("yzWWzy yzWWzy yzWWzy xyzzyx"), 21, 27)
     lit = halo(24, 27, 21 + frame % 3, WARM_LIGHT).stamp(body.stamp(flame).outlined())
     for index, x in enumerate((11, 35, 30, 16)):
@@ -149,7 +149,11 @@ def door(frame):
 
     def voussoir(x, y):
         radius, turn = math.hypot(x + 0.5 - 32, y + 0.5 - 42), math.atan2(42 - y - 0.5, x + 0.5 - 32) / math.pi * 7
-        return "" if y > 41 else "2" if abs(turn - round(turn)) * radius < 1.1 else "5" if radius > 17.5 else "3" if radius < 12 else "4"
+        if y > 41:
+            return ""
+        if abs(turn - round(turn)) * radius < 1.1:
+            return "2"
+        return "5" if radius > 17.5 else "3" if radius < 12 else "4"
 
     gate.oval(32, 42, 19, 19, voussoir).stamp(stone(28, 20, 9, 12, "456")).stamp(grid(".yy. yzzy yzzy .yy. .xx."), 30, 23)
     gate.arch(32, 31, 11, 64, "q")
@@ -157,7 +161,8 @@ def door(frame):
         swell = (0, 0, 1, 1, 1, 0)[frame] * (inset > 1)
         gate.arch(32, 32 + inset * 3 - swell, 10 - inset * 1.7 + swell * 0.6, 64, colour)
     for step, (tread, riser) in enumerate(("yw", "zx", "Wy")):
-        gate.rect(22 + step * 2, 61 - step * 3, 20 - step * 4, 3, riser).rect(22 + step * 2, 61 - step * 3, 20 - step * 4, 1, tread)
+        left, top, width = 22 + step * 2, 61 - step * 3, 20 - step * 4
+        gate.rect(left, top, width, 3, riser).rect(left, top, width, 1, tread)
     gate = gate.outlined().stamp(vine(0), 6, 34).stamp(vine(2), 42, 34)
     for seed, (x, y, rx) in enumerate(((20, 27, 5), (15, 33, 3), (45, 28, 4), (11, 62, 4), (53, 62, 4))):
         gate.stamp(foliage(x, y, rx, 3, "bcde", seed))
@@ -168,7 +173,8 @@ def door(frame):
 
 def sheets():
     props = [
-        [tall_pillar(), broken_pillar(), fallen_drum(), owl()],
+        # Duller moss than the ground's, so that nobody tries to stand on them.
+        [ruin().recoloured("def", "ccd") for ruin in (tall_pillar, broken_pillar, fallen_drum, owl)],
         [lantern_post(frame) for frame in range(4)],
         [hanging_lantern(frame) for frame in range(4)],
         [signpost(), notice_board(), bush(0), bush(1)],

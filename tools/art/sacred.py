@@ -2,8 +2,7 @@
 
 import math
 
-from canvas import Canvas, dither, grid, grids, halo, noise, pick, shade, sheet
-from ruins import FLAMES
+from canvas import Canvas, dither, grid, grids, noise, pick, shade, sheet
 
 WIDTH, HEIGHT, MIDDLE = 96, 64, 48
 
@@ -34,6 +33,13 @@ MONK = grid("""
     opoonnoppoonnnnn.
     pooooonnnnnonnnn.
 """)
+FLAMES = grids("""
+    .x. x.. ..x .x.
+    .y. .y. .y. xy.
+    xzx xzx xzx yzx
+    yWy yWy yWy yWy
+    .n. .n. .n. .n.
+""")
 NOTE = grid("..yy. ..y.y ..y.. yyy.. yy...")
 
 
@@ -51,7 +57,7 @@ def stained_window(cx, top, half, bottom):
 
 
 def candle(x, y, height, variant=0):
-    return Canvas().rect(x, y, 3, height, lambda column, _: "iih"[column - x]).stamp(FLAMES[variant], x - 1, y - 5)
+    return Canvas().rect(x, y, 3, height, lambda column, _: "iih"[column - x]).stamp(FLAMES[variant], x, y - 5)
 
 
 def cathedral():
@@ -66,7 +72,8 @@ def cathedral():
         half.rect(23, y, 14, 1, "6").rect(24, y + 1, 13, 1, "2")
     half.rect(27, 22, 2, 8, "1").rect(32, 22, 2, 8, "1")
     for cx, top, bottom in ((30.5, 36, 43), (30.5, 51, 61), (17.5, 49, 57)):
-        half.arch(cx, top - 1, 3.5, bottom, "2", 1.6).arch(cx, top, 2.5, bottom, "x", 1.6).rect(int(cx), top + 2, 1, bottom - top - 2, "z")
+        half.arch(cx, top - 1, 3.5, bottom, "2", 1.6).arch(cx, top, 2.5, bottom, "x", 1.6)
+        half.rect(int(cx), top + 2, 1, bottom - top - 2, "z")
     church = half.doubled(WIDTH).oval(MIDDLE, 31, 9, 9, "6").oval(MIDDLE, 31, 8, 8, "2")
     for petal in range(8):
         angle = petal * math.tau / 8
@@ -82,8 +89,10 @@ def cathedral():
 
 def pipe(x, top, mouth, ramp):
     width = len(ramp)
-    tube = Canvas().rect(x, top, width, mouth + 4 - top, lambda column, _: ramp[column - x])
-    tube.polygon(lambda column, _: ramp[column - x], (x, mouth + 4), (x + width, mouth + 4), (x + width / 2 + 1, 55), (x + width / 2 - 1, 55))
+    middle = x + width / 2
+    tube = Canvas().rect(x, top, width, mouth + 4 - top, "#")
+    tube.polygon("#", (x, mouth + 4), (x + width, mouth + 4), (middle + 1, 55), (middle - 1, 55))
+    tube = Canvas({(column, y): ramp[column - x] for column, y in tube})
     return tube.rect(x + 1, mouth, width - 2, 2, "k").rect(x + 1, mouth - 1, width - 2, 1, "z").outlined("m")
 
 
@@ -124,7 +133,8 @@ def organ_console():
         for key in (0, 1, 3, 4, 5, 7, 8, 10, 11, 12):
             picture.rect(28 + key * 3, top, 2, 3, "k")
     for pedal in range(-6, 7):
-        picture.stamp(Canvas().line("p", (47 + pedal * 4, 56), (47 + pedal * 4.8, 63)).line("o", (48 + pedal * 4, 56), (48 + pedal * 4.8, 63)))
+        for x, colour in ((47, "p"), (48, "o")):
+            picture.line(colour, (x + pedal * 4, 56), (x + pedal * 4.8, 63))
     return picture
 
 
@@ -149,7 +159,8 @@ def choir():
 
 def monk(variant):
     habit = Canvas().polygon(lambda x, y: "pooonooonoonnnnnnnn"[max(0, x + 1)], (0, 13), (16, 13), (18, 40), (-2, 40)).stamp(MONK)
-    habit.rect(0, 27, 16, 1, "q").line("q", (11, 27), (12, 35)).line("m", (2, 17), (3, 23), (7, 24)).line("m", (14, 17), (13, 23), (9, 24))
+    habit.rect(0, 27, 16, 1, "q").line("q", (11, 27), (12, 35))
+    habit.line("m", (2, 17), (3, 23), (7, 24)).line("m", (14, 17), (13, 23), (9, 24))
     habit.oval(8.5, 17, 4, 5, lambda x, y: {"n": "o", "o": "p"}.get(habit[x, y], ""))
     return habit.stamp(candle(7, 18, 4, variant)).rect(6, 21, 5, 2, "T").rect(7, 23, 3, 1, "S").outlined()
 
@@ -167,21 +178,23 @@ def monks():
 
 
 def cello():
-    widths = (4, 6, 8, 9, 9, 10, 10, 10, 10, 9, 9, 9, 7, 6, 6, 6, 6, 7, 8, 11, 11, 11, 12, 12, 13, 13, 13, 13, 13, 12, 12, 11, 10, 8, 5)
+    widths = (4, 6, 8, 9, 9, 10, 10, 10, 10, 9, 9, 9, 7, 6, 6,
+              6, 6, 7, 8, 11, 11, 11, 12, 12, 13, 13, 13, 13, 13, 12, 12, 11, 10, 8, 5)
     body = Canvas()
     for y, half in enumerate(widths, 24):
-        body.rect(MIDDLE - half, y, 2 * half, 1, lambda x, y: shade("owwpxq"[:5], 1.05 - math.hypot((x - 44) / 17, (y - 42) / 26)))
+        body.rect(MIDDLE - half, y, 2 * half, 1, lambda x, y: shade("nowwx", 1.1 - math.hypot((x - 45) / 17, (y - 44) / 28)))
     body.stamp(body.edge(-1, 0, "q")).stamp(body.edge(1, 0, "n")).stamp(body.edge(0, 1, "n"))
     body.stamp(grid("..mm ..m. ..m. .mm. .m.. .m.. .m.. mm..").moved(41, 39).doubled(WIDTH))
-    body.rect(46, 5, 4, 7, "o").ball(MIDDLE, 4, 3, 3, "nopq").dot(47, 4, "n").rect(43, 8, 3, 1, "h").rect(50, 7, 3, 1, "h")
+    body.rect(46, 5, 4, 7, "o").stamp(grid(".qpp. qonop pnqno ponno .ooo."), 46, 1).rect(43, 8, 3, 1, "h").rect(50, 7, 3, 1, "h")
     body.rect(43, 10, 3, 1, "h").rect(50, 9, 3, 1, "h").polygon("1", (46, 12), (50, 12), (51, 38), (45, 38))
     body.polygon("1", (45, 49), (51, 49), (49, 58), (47, 58)).rect(45, 44, 6, 2, "z").rect(47, 59, 1, 3, "6")
     body.rect(46, 12, 1, 38, "5").rect(48, 12, 1, 38, "6")
     picture = glow(MIDDLE, 34, 56, "IJKLMN").rect(0, 56, WIDTH, 8, "m").oval(MIDDLE, 61, 30, 4, "n")
     for x in range(16):
-        drape = Canvas().rect(x, 0, 1, int(60 * math.cos(x / 16 * 1.45) ** 0.8), "rsrrst"[x % 6].replace("t", "s"))
+        drape = Canvas().rect(x, 0, 1, int(60 * math.cos(x / 16 * 1.45) ** 0.8), "rsrrss"[x % 6])
         picture.stamp(drape.doubled(WIDTH))
-    picture.stamp(body.outlined()).line("p", (70, 14), (66, 60)).line("h", (71, 14), (72, 16), (69, 55)).rect(67, 54, 3, 3, "k")
+    picture.stamp(body.outlined())
+    picture.rect(69, 16, 1, 45, "p").rect(71, 18, 1, 37, "i").rect(70, 16, 2, 2, "q").rect(70, 54, 2, 3, "k")
     return picture.stamp(NOTE, 24, 26).stamp(NOTE, 31, 14).stamp(NOTE, 58, 10)
 
 

@@ -7,11 +7,12 @@ UP, RIGHT, DOWN, LEFT = 1, 2, 4, 8
 
 # Ways to lay a tile with stones (left, top, width, height). No stone crosses the border, so any two tiles meet.
 BONDS = (
-    ((0, 0, 9, 9), (9, 0, 7, 6), (9, 6, 7, 5), (0, 9, 5, 7), (5, 9, 4, 3), (9, 11, 7, 5), (5, 12, 4, 4)),
-    ((0, 0, 6, 7), (6, 0, 10, 9), (0, 7, 6, 4), (0, 11, 9, 5), (6, 9, 5, 2), (11, 9, 5, 7), (9, 11, 2, 5)),
-    ((0, 0, 11, 8), (11, 0, 5, 10), (0, 8, 6, 8), (6, 8, 5, 4), (11, 10, 5, 6), (6, 12, 5, 4)),
-    ((0, 0, 7, 10), (7, 0, 9, 7), (7, 7, 4, 4), (11, 7, 5, 4), (0, 10, 7, 6), (7, 11, 9, 5)),
+    ((0, 0, 9, 10), (9, 0, 7, 6), (9, 6, 7, 5), (0, 10, 9, 6), (9, 11, 7, 5)),
+    ((0, 0, 6, 6), (6, 0, 10, 11), (0, 6, 6, 5), (0, 11, 9, 5), (9, 11, 7, 5)),
+    ((0, 0, 10, 9), (10, 0, 6, 11), (0, 9, 10, 7), (10, 11, 6, 5)),
+    ((0, 0, 7, 11), (7, 0, 9, 9), (0, 11, 7, 5), (7, 9, 9, 7)),
 )
+BURIED_STONES = ((0, 1), (1, 3))
 # How far the moss hangs in each column; all start and end alike.
 MOSS_DEPTHS = ("4556654344565444", "4434567765434554", "4555433456654344", "4456544345577654")
 
@@ -54,9 +55,9 @@ def ground(open_sides, variant):
         depth = depth_from_air(block, open_sides)
         if depth == 0:
             tile.stamp(stone(*block, "345" if open_sides != DOWN else "334"))
-        elif depth < 9:
+        elif depth < 9 or depth < 11 and index % 2:
             tile.stamp(stone(*block, "233"))
-        elif noise(variant, index, 3) < (0.75 if open_sides else 0.22):
+        elif open_sides or (variant, index) in BURIED_STONES:
             tile.stamp(stone(*block, "222"))
     for side, x in ((LEFT, 0), (RIGHT, TILE - 1)):
         if open_sides & side:
@@ -65,12 +66,11 @@ def ground(open_sides, variant):
             tile.stamp(patch if side == LEFT else patch.mirrored(TILE))
     if open_sides & UP:
         tile.stamp(moss(MOSS_DEPTHS[variant]))
-    shoulder = grid("..e .ed edd ddc dcb dcb cb. cb. b..")
-    for side, turn in ((LEFT, Canvas), (RIGHT, lambda part: part.mirrored(TILE))):
-        if open_sides & side and open_sides & UP:
-            tile.stamp(turn(shoulder)).pop((0 if side == LEFT else TILE - 1, 0))
-        if open_sides & side and open_sides & DOWN:
-            tile.pop((0 if side == LEFT else TILE - 1, TILE - 1))
+    shoulder = grid("cde ded edd ddc dcb dcb cb. cb. b..")
+    if open_sides & UP and open_sides & LEFT:
+        tile.stamp(shoulder)
+    if open_sides & UP and open_sides & RIGHT:
+        tile.stamp(shoulder.mirrored(TILE))
     return tile
 
 
@@ -90,8 +90,8 @@ def back_wall(open_sides, variant):
                     or open_sides & UP and course == 0 and noise(variant, left) < 0.5
                     or open_sides & DOWN and course == 3 and noise(variant, left, 1) < 0.5):
                 continue
-            face = pick("YYYYYYYYZX", variant, course, left) if whole else "Y"
-            tile.rect(left, course * 4, 8, 4, "Z").rect(left, course * 4, 7, 3, "Y").rect(left + 1, course * 4, 5, 1 + (face == "Z"), face)
+            face = pick("YYYYYYYYYYYYZX", variant, course, left) if whole else "Y"
+            tile.rect(left, course * 4, 8, 4, "Z").rect(left, course * 4, 7, 3, face)
     if open_sides & UP:
         for x, y in tile.edge(0, -1, "b").filtered(lambda x, y: y < 5):
             tile.dot(x, y, "b").rect(x, y + 1, 1, int(MOSS_DEPTHS[variant][x % TILE]) - 3, "a")
@@ -143,7 +143,8 @@ def fixtures():
     for y in (0, 5, 11):
         ladder.stamp(RUNGS, 0, y)
     top = Canvas(ladder).stamp(PLANK.cropped(1, 0, 14, 5))
-    return [[left, PLANK, right, left.cropped(0, 0, 8, TILE).doubled(TILE)], [top, ladder, Canvas(ladder).stamp(LADDER_IVY, 1, 2)]]
+    single = left.cropped(0, 0, 8, TILE).doubled(TILE)
+    return [[left, PLANK, right, single], [top, ladder, Canvas(ladder).stamp(LADDER_IVY, 1, 2)]]
 
 
 def sheets():
