@@ -1,0 +1,86 @@
+using Mosswick.Scenes;
+using SDL;
+using static SDL.SDL3;
+
+namespace Mosswick.Desktop;
+
+/// <summary>The native window. It shows a small picture as large as whole pixels allow, in its middle.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private readonly SDL_Window* window;
+    private readonly SDL_Renderer* renderer;
+    private SDL_Texture* texture;
+    private SDL_FRect shownArea = new() { w = 1, h = 1 };
+    private int scale = 1;
+
+    public Window()
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new IOException($"Cannot open a window: {SDL_GetError()}");
+
+        // SDL falls back on a driver that shows nothing, and the program would run unseen for ever.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
+            throw new IOException("Cannot open a window: there is no display");
+
+        window = SDL_CreateWindow("Mosswick", 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null) throw new IOException($"Cannot open a window: {SDL_GetError()}");
+
+        SDL_SetWindowMinimumSize(window, 640, 360);
+        SDL_SetRenderVSync(renderer, 1);
+
+        var icon = SDL_LoadPNG(Assets.PathOf("icon.png"));
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public bool CursorLocked
+    {
+        get => SDL_GetWindowRelativeMouseMode(window);
+        set => SDL_SetWindowRelativeMouseMode(window, value);
+    }
+
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>The pixel of the picture that lies under a point of the window.</summary>
+    public Vector2 InPicture(Vector2 point) =>
+        (point * SDL_GetWindowPixelDensity(window) - new Vector2(shownArea.x, shownArea.y)) / scale;
+
+    public void Show(Bitmap picture)
+    {
+        if (texture is null || texture->w != picture.Width || texture->h != picture.Height)
+        {
+            SDL_DestroyTexture(texture);
+            texture = SDL_CreateTexture(renderer, Png.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, picture.Width, picture.Height);
+            SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
+        }
+        fixed (uint* pixels = picture.Pixels) SDL_UpdateTexture(texture, null, (nint)pixels, picture.Width * sizeof(uint));
+
+        int width, height;
+        SDL_GetRenderOutputSize(renderer, &width, &height);
+        scale = Math.Max(Math.Min(width / picture.Width, height / picture.Height), 1);
+        var (shownWidth, shownHeight) = (picture.Width * scale, picture.Height * scale);
+        var area = shownArea = new SDL_FRect { x = (width - shownWidth) / 2, y = (height - shownHeight) / 2, w = shownWidth, h = shownHeight };
+
+        SDL_RenderClear(renderer);
+        SDL_RenderTexture(renderer, texture, null, &area);
+        SDL_RenderPresent(renderer);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(renderer);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+}

@@ -1,0 +1,94 @@
+namespace Mosswick.Desktop;
+
+/// <summary>Draws what the first-person camera sees: the landscape, boxes from far to near, and their captions.</summary>
+internal sealed class FirstPersonPainter(PixelFont font)
+{
+    private static readonly (Vector3 Normal, Vector3 Across, float Light)[] Faces =
+    [
+        (Vector3.UnitY, Vector3.UnitX, 1), (-Vector3.UnitY, Vector3.UnitX, 1),
+        (Vector3.UnitZ, Vector3.UnitY, 0.85f), (-Vector3.UnitZ, Vector3.UnitY, 0.85f),
+        (Vector3.UnitX, Vector3.UnitY, 0.65f), (-Vector3.UnitX, Vector3.UnitY, 0.65f),
+    ];
+
+    private readonly List<BoxView> boxes = [];
+    private readonly List<Caption> captions = [];
+    private readonly List<(float Distance, int Index)> nearToFar = [];
+    private readonly List<Bounds> taken = [];
+    private Bitmap target = null!;
+    private Lens lens;
+
+    public void Paint(Bitmap picture, FirstPersonCamera camera)
+    {
+        (target, lens) = (picture, new Lens(camera));
+        Landscape.Paint(target, camera, lens);
+
+        SortByDistance(camera.Scene.FindAll(boxes));
+        for (var i = nearToFar.Count - 1; i >= 0; i--) Draw(boxes[nearToFar[i].Index], Lens.Haze(nearToFar[i].Distance), camera.Horizon);
+
+        taken.Clear();
+        SortByDistance(camera.Scene.FindAll(captions));
+        foreach (var (_, index) in nearToFar) Draw(captions[index]);
+    }
+
+    private void SortByDistance<T>(List<T> things) where T : Component
+    {
+        nearToFar.Clear();
+        for (var i = 0; i < things.Count; i++)
+        {
+            if (things[i].IsRunning) nearToFar.Add((Vector3.Distance(things[i].Owner.Position, lens.Eye), i));
+        }
+        nearToFar.Sort();
+    }
+
+    private void Draw(BoxView box, float haze, Color horizon)
+    {
+        var color = Color.Lerp(box.Color, horizon with { A = box.Color.A }, haze * 0.5f);
+
+        // A see-through box shows its far faces too; from inside, those are all that there is.
+        if (color.A < 1) DrawFaces(box, color, facingEye: false);
+        DrawFaces(box, color, facingEye: true);
+    }
+
+    private void DrawFaces(BoxView box, Color color, bool facingEye)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Span<Vector3> kept = stackalloc Vector3[5];
+        Span<Vector2> onScreen = stackalloc Vector2[5];
+        var half = box.Size / 2;
+        foreach (var (normal, across, light) in Faces)
+        {
+            var middle = box.Owner.Position + normal * half;
+            if (Vector3.Dot(normal, lens.Eye - middle) > 0 != facingEye) continue;
+
+            var (u, v) = (across * half, Vector3.Cross(normal, across) * half);
+            corners[0] = lens.ToView(middle - u - v);
+            corners[1] = lens.ToView(middle + u - v);
+            corners[2] = lens.ToView(middle + u + v);
+            corners[3] = lens.ToView(middle - u + v);
+            var count = Polygons.CutBehindEye(corners, kept);
+            if (count == 0) continue;
+
+            for (var i = 0; i < count; i++) onScreen[i] = lens.Project(kept[i]);
+            Polygons.Fill(target, onScreen[..count], Color.Lerp(Palette.Night with { A = color.A }, color, light));
+            Polygons.Outline(target, onScreen[..count], Color.Lerp(color, Color.White, 0.25f) with { A = facingEye ? 0.8f : 0.35f });
+        }
+    }
+
+    /// <summary>Draws a caption unless a nearer one is in its way.</summary>
+    private void Draw(Caption caption)
+    {
+        var at = lens.ToView(caption.Owner.Position);
+        if (at.Z < Lens.Near) return;
+
+        var text = Plates.Above(lens.Project(at), font.Measure(caption.Text));
+        var plate = new Bounds(text.Min - new Vector2(4, 1), text.Max + new Vector2(4, 1));
+        foreach (var other in taken)
+        {
+            if (other.Overlaps(plate)) return;
+        }
+
+        taken.Add(plate);
+        Plates.Draw(target, plate, Palette.Night.Faded(0.75f), caption.Color.Faded(0.6f));
+        font.Draw(target, caption.Text, text, Color.Lerp(caption.Color, Color.White, 0.55f), centered: true);
+    }
+}

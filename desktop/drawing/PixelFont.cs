@@ -1,0 +1,101 @@
+using Mosswick.Scenes;
+
+namespace Mosswick.Desktop;
+
+/// <summary>The program's one font: <c>assets/font.png</c> holds the glyphs, and <c>font.txt</c> says which is which.</summary>
+public sealed class PixelFont
+{
+    public const int LineHeight = 12;
+    private const int CellWidth = 8;
+    private const int SpaceWidth = 3;
+
+    private readonly Dictionary<char, Glyph> glyphs = [];
+    private readonly Bitmap sheet;
+
+    public PixelFont()
+    {
+        var path = Assets.PathOf("font.png");
+        sheet = Png.Load(path) ?? throw new InvalidDataException($"The font {path} cannot be read");
+        foreach (var (row, line) in File.ReadAllLines(Assets.PathOf("font.txt")).Index())
+        {
+            foreach (var (column, character) in line.Index())
+                glyphs[character] = Measure(column * CellWidth, row * LineHeight);
+        }
+    }
+
+    public bool Has(char character) => glyphs.ContainsKey(character);
+
+    public int Width(ReadOnlySpan<char> line)
+    {
+        var width = 0;
+        foreach (var character in line) width += GlyphOf(character).Advance;
+        return Math.Max(width - 1, 0);
+    }
+
+    /// <summary>The size that a text takes when it is wrapped to a width.</summary>
+    public Vector2 Measure(ReadOnlySpan<char> text, int wrapWidth = int.MaxValue)
+    {
+        var size = Vector2.Zero;
+        while (!text.IsEmpty) size = new Vector2(Math.Max(size.X, Width(TakeLine(ref text, wrapWidth))), size.Y + LineHeight);
+        return size;
+    }
+
+    /// <summary>Draws a text from the top of an area down, wrapped to its width, over a shadow that keeps it legible.</summary>
+    public void Draw(Bitmap target, ReadOnlySpan<char> text, Bounds area, Color color, bool centered = false, int scale = 1)
+    {
+        var (ink, shadow) = (Bitmap.Pack(color), Bitmap.Pack(Palette.Night.Faded(color.A * 0.8f)));
+        var width = (int)area.Size.X;
+        for (var top = (int)area.Min.Y; !text.IsEmpty; top += LineHeight * scale)
+        {
+            var line = TakeLine(ref text, width / scale);
+            var left = (int)area.Min.X + (centered ? (width - Width(line) * scale) / 2 : 0);
+            DrawLine(target, line, left, top + scale, shadow, scale);
+            DrawLine(target, line, left, top, ink, scale);
+        }
+    }
+
+    private ReadOnlySpan<char> TakeLine(ref ReadOnlySpan<char> text, int wrapWidth)
+    {
+        var end = text.IndexOf('\n') is >= 0 and var newline ? newline : text.Length;
+        while (Width(text[..end]) > wrapWidth && text[..end].LastIndexOf(' ') is > 0 and var space) end = space;
+
+        var line = text[..end];
+        text = text[Math.Min(end + 1, text.Length)..];
+        return line;
+    }
+
+    private void DrawLine(Bitmap target, ReadOnlySpan<char> line, int left, int top, uint ink, int scale)
+    {
+        foreach (var character in line)
+        {
+            var glyph = GlyphOf(character);
+            for (var y = 0; y < LineHeight * scale; y++)
+            {
+                for (var u = 0; u < glyph.Advance - 1; u++)
+                {
+                    if (IsInk(glyph.Left + u, glyph.Top + y / scale))
+                        target.BlendRun(left + u * scale, left + (u + 1) * scale, top + y, ink);
+                }
+            }
+            left += glyph.Advance * scale;
+        }
+    }
+
+    private Glyph Measure(int left, int top)
+    {
+        for (var width = CellWidth; width > 0; width--)
+        {
+            for (var y = 0; y < LineHeight; y++)
+            {
+                if (IsInk(left + width - 1, top + y)) return new Glyph(left, top, width + 1);
+            }
+        }
+        return new Glyph(left, top, SpaceWidth + 1);
+    }
+
+    private bool IsInk(int x, int y) => sheet[x, y] >> 24 != 0;
+
+    private Glyph GlyphOf(char character) => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs['?'];
+
+    private readonly record struct Glyph(int Left, int Top, int Advance);
+}
