@@ -1,1 +1,50 @@
-return 0;
+using System.CommandLine;
+using Mosswick.Scenes;
+using Mosswick.Soundbank;
+
+namespace Mosswick.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var scene = new Option<string>("--scene")
+        {
+            Description = "The scene to open; \"music\" lists the music players",
+            HelpName = "NAME",
+            DefaultValueFactory = _ => "Menu",
+        };
+        var listScenes = new Option<bool>("--list-scenes") { Description = "List the scenes, one name a line" };
+        var command = new RootCommand("Mosswick: a pixel platformer and a library of adaptive-music players") { scene, listScenes };
+        command.SetAction(given =>
+        {
+            if (!given.GetValue(listScenes)) Play(given.GetRequiredValue(scene));
+            else foreach (var recipe in SceneCatalog.All) Console.WriteLine(recipe.Name);
+        });
+        return CommandLine.Run(command, args);
+    }
+
+    private static void Play(string firstScene)
+    {
+        CommandLine.RequireScene(firstScene);
+        using var window = new Window();
+
+        var log = new Log();
+        log.Written += Console.WriteLine;
+        log.Warned += text => Console.Error.WriteLine($"warning: {text}");
+
+        var clips = new ResourceStore(Assets.PathOf("clips"), new BuiltInLibrary(), log) { DecodesInBackground = true };
+        var audio = new AudioSystem(clips, log);
+        var world = new World(SceneCatalog.All, audio, new StoredSettings(SettingsPath(), log), log, Random.Shared.Next());
+        world.Open(firstScene);
+
+        using var speakers = new AudioDevice(audio.Output, log);
+        MainLoop.Run(world, window, speakers);
+    }
+
+    private static string SettingsPath()
+    {
+        var configuration = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return Path.Combine(configuration, "mosswick", "settings.json");
+    }
+}

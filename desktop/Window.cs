@@ -30,7 +30,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(window, 640, 360);
         SDL_SetRenderVSync(renderer, 1);
 
-        var icon = SDL_LoadPNG(Assets.PathOf("icon.png"));
+        var icon = SDL_LoadPNG(Assets.PathOf("sprites/icon.png"));
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

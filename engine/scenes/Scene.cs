@@ -25,6 +25,9 @@ public sealed class Scene
     public FlatPhysics Physics { get; } = new();
     public ControlRouter Controls { get; }
 
+    /// <summary>Every component, in scene order, those of inactive objects included.</summary>
+    public IReadOnlyList<Component> Components => components;
+
     /// <summary>False until a frame has run: before that, components have not put the scene in order to be seen.</summary>
     public bool HasRun { get; private set; }
 

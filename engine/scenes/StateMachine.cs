@@ -57,6 +57,8 @@ public sealed class StateMachine<TState> : IStateMachine where TState : struct, 
         if (next.EnterRoutine is { } routine) entering = owner.Launch(routine());
     }
 
+    public override string ToString() => State.ToString();
+
     void IStateMachine.Update()
     {
         if (waiting is { } state) Change(state);

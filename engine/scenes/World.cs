@@ -58,11 +58,17 @@ public sealed class World
         else Log.Missing("scene", $"#{buildIndex}");
     }
 
-    /// <summary>Runs one frame.</summary>
-    public void Step()
+    /// <summary>The opening of a frame, after which new components are fit to be called as a button would call them.</summary>
+    public void Prepare()
     {
         Audio.BeginFrame();
         Scene.Schedule.RunFirstFrameSteps();
+    }
+
+    /// <summary>Runs one frame.</summary>
+    public void Step()
+    {
+        Prepare();
 
         Input.BeginFrame(Time.IsStopped);
         Scene.Controls.Update();

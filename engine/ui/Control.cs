@@ -62,20 +62,20 @@ public sealed class Button(string text, Action onClick) : Control
 /// <summary>Chooses a whole number by dragging a knob.</summary>
 public sealed class Slider(int min, int max, Action<float> onChange) : Control
 {
-    public int Min => min;
+    public int Min { get; } = min;
     public int Max => max;
     public int Value { get; private set; } = min;
 
     /// <summary>Moves the knob as the user would.</summary>
     public void Choose(int value)
     {
-        value = Math.Clamp(value, min, max);
+        value = Math.Clamp(value, Min, max);
         if (value == Value) return;
         Value = value;
         onChange(value);
     }
 
-    internal override void Drag(Vector2 point) => Choose((int)MathF.Round(float.Lerp(min, max, (point.X - Area.Min.X) / Size.X)));
+    internal override void Drag(Vector2 point) => Choose((int)MathF.Round(float.Lerp(Min, max, (point.X - Area.Min.X) / Size.X)));
 
     internal override bool Steer(Vector2 direction)
     {

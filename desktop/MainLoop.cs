@@ -1,0 +1,30 @@
+using System.Diagnostics;
+using static SDL.SDL3;
+
+namespace Mosswick.Desktop;
+
+internal static class MainLoop
+{
+    /// <summary>Runs a world in the window, in real time, until it quits.</summary>
+    public static void Run(World world, Window window, AudioDevice speakers)
+    {
+        var devices = new InputDevices(window, world);
+        var painter = new ScenePainter(world.Log);
+        var stopwatch = Stopwatch.StartNew();
+        var pacer = new FramePacer(() => stopwatch.Elapsed);
+
+        while (!world.HasQuit)
+        {
+            SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+            devices.Poll();
+
+            var due = pacer.TakeDueFrames(world.TargetFrameRate);
+            for (var frame = 0; frame < due; frame++)
+            {
+                speakers.Update();
+                world.Step();
+            }
+            if (due > 0 && world.Scene.HasRun) window.Show(painter.Paint(world.Scene));
+        }
+    }
+}
