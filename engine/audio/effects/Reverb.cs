@@ -7,7 +7,12 @@ namespace Mosswick.Engine;
 internal sealed class Reverb
 {
     private const int LineCount = 16;
+    private const int LinesPerSide = LineCount / 2;
     private const float Silence = 1e-6f;
+    private const float AirCutoff = 9000;
+    private const float LongestToShortestLine = 3.3f;
+
+    /// <summary>How far each line's length drifts, so that a held note does not sit on a resonance.</summary>
     private const float SweepFrames = 7;
 
     /// <summary>Keeps the mixing of the lines from changing their power: 1 / √16.</summary>
@@ -24,7 +29,7 @@ internal sealed class Reverb
         var size = Math.Clamp(room.Size, 0, 1);
         var decaySeconds = Between(0.4f, 6, size);
         var shortest = Between(0.011f, 0.043f, size) * SoundClip.SampleRate;
-        var longest = 3.3f * shortest;
+        var longest = LongestToShortestLine * shortest;
         for (var i = 0; i < LineCount; i++)
         {
             // Steps of 7 deal short and long lines to both sides.
@@ -32,13 +37,13 @@ internal sealed class Reverb
             lines[i] = new Line(Between(shortest, longest, rank), decaySeconds, sweepsPerSecond: Between(0.3f, 0.9f, rank));
         }
 
-        var preDelay = (int)(Between(0.004f, 0.03f, size) * SoundClip.SampleRate);
+        var preDelay = (int)(Between(0.003f, 0.015f, size) * SoundClip.SampleRate);
         leftInput = new ReverbInput(preDelay, stretch: Between(0.6f, 1.5f, size));
         rightInput = new ReverbInput(preDelay, stretch: Between(0.67f, 1.63f, size));
 
         // A longer decay piles up more power; this makes the mix mean the same in every room.
         var kept = lines.Average(line => line.Gain * line.Gain);
-        wetGain = Math.Clamp(room.Mix, 0, 1) * MathF.Sqrt((1 - kept) / kept) * 2 / LineCount * MathF.Sqrt(2);
+        wetGain = Math.Clamp(room.Mix, 0, 1) * MathF.Sqrt((1 - kept) / kept / LinesPerSide);
         blocksToDrain = (int)(2 * (preDelay + longest)) / Mixer.BlockFrames;
     }
 
@@ -97,7 +102,7 @@ internal sealed class Reverb
     private sealed class Line(float length, float decaySeconds, float sweepsPerSecond)
     {
         private readonly DelayLine delay = new((int)(length + SweepFrames) + 1);
-        private OnePole air = new(9000);
+        private OnePole air = new(AirCutoff);
         private Ramp sweep = new(length);
         private float phase;
 

@@ -26,8 +26,8 @@ internal static class Resampler
 
         if (first >= 0 && first + length <= sound.Left.Length)
         {
-            var (leftIn, rightIn) = (sound.Left, sound.Right);
-            Convolve(leftIn.AsSpan((int)first, length), rightIn.AsSpan((int)first, length), kernel, position - whole, step, left, right);
+            var run = (int)first..((int)first + length);
+            Convolve(sound.Left.AsSpan(run), sound.Right.AsSpan(run), kernel, position - whole, step, left, right);
             return;
         }
 
@@ -73,7 +73,8 @@ internal static class Resampler
             for (nuint tap = 0; tap < taps; tap += (nuint)Vector<float>.Count)
             {
                 var before = Vector.LoadUnsafe(ref weights, row + tap);
-                var weight = Vector.MultiplyAddEstimate(Vector.LoadUnsafe(ref weights, row + taps + tap) - before, between, before);
+                var after = Vector.LoadUnsafe(ref weights, row + taps + tap);
+                var weight = Vector.MultiplyAddEstimate(after - before, between, before);
                 leftSum = Vector.MultiplyAddEstimate(Vector.LoadUnsafe(ref leftSamples, at + tap), weight, leftSum);
                 rightSum = Vector.MultiplyAddEstimate(Vector.LoadUnsafe(ref rightSamples, at + tap), weight, rightSum);
             }

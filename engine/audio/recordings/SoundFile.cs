@@ -45,12 +45,14 @@ internal static class SoundFile
         return ReadAll(samples.Read, wav.WaveFormat.Channels, wav.WaveFormat.SampleRate);
     }
 
-    private static bool HasExtension(string path, string extension) => path.EndsWith(extension, StringComparison.OrdinalIgnoreCase);
+    private static bool HasExtension(string path, string extension) =>
+        path.EndsWith(extension, StringComparison.OrdinalIgnoreCase);
 
     private static (long Frames, int Rate) PeekWav(FileStream file)
     {
         using var wav = new WaveFileReader(file);
-        return (wav.Length / wav.BlockAlign, wav.WaveFormat.SampleRate);
+        // A file that was written as a stream claims the greatest length there is.
+        return (Math.Min(wav.Length, file.Length) / wav.BlockAlign, wav.WaveFormat.SampleRate);
     }
 
     /// <summary>The first page names the rate and the last counts the frames; opening a decoder would take far longer.</summary>

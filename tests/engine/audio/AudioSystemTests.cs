@@ -140,8 +140,8 @@ public class AudioSystemTests
         {
             rig.Audio.BeginFrame();
             source.PlayOneShot(up);
-            var clock = rig.Audio.Output.Clock;
-            if (frame % 20 == 0) SpinWait.SpinUntil(() => pulling.IsCompleted || rig.Audio.Output.Clock > clock + Mixer.BlockFrames);
+            var blockLater = rig.Audio.Output.Clock + Mixer.BlockFrames;
+            if (frame % 20 == 0) SpinWait.SpinUntil(() => pulling.IsCompleted || rig.Audio.Output.Clock > blockLater);
             source.PlayOneShot(down);
             rig.Audio.EndFrame();
         }

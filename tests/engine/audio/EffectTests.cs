@@ -98,6 +98,18 @@ public class EffectTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_room_at_full_mix_is_as_loud_as_the_direct_sound_whatever_its_size(float size)
+    {
+        var mixer = rig.Audio.AddMixer("test", ["Lead"], new Room(size, 1));
+        for (var i = 0; i < 24; i++) rig.StartLoop(Clip(Sine(250 + 31 * i, 0.01)), mixer.FindGroup("Lead"));
+        rig.Hear(2);
+        var direct = Sine(250, 0.01).Rms() * Math.Sqrt(24);
+        Assert.Equal(3, Decibels(rig.Hear(2).Rms() / direct), 1.5);
+    }
+
+    [Theory]
     [InlineData(0, 0.4)]
     [InlineData(0.5f, 1.5)]
     [InlineData(1, 6)]

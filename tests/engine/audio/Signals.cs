@@ -13,7 +13,8 @@ internal static class Signals
     public static float[] Sine(double hertz, double level = 0.25, double seconds = 1, int rate = AudioRig.Rate) =>
         [.. Enumerable.Range(0, (int)(seconds * rate)).Select(i => (float)(level * Math.Sin(Math.Tau * hertz * i / rate)))];
 
-    public static float[] Steady(float level, double seconds = 1) => [.. Enumerable.Repeat(level, (int)(seconds * AudioRig.Rate))];
+    public static float[] Steady(float level, double seconds = 1) =>
+        [.. Enumerable.Repeat(level, (int)(seconds * AudioRig.Rate))];
 
     public static float[] Noise(float level = 0.25f, double seconds = 1)
     {
@@ -33,7 +34,8 @@ internal static class Signals
     public static double LevelAt(this float[] samples, double hertz)
     {
         var sum = Complex.Zero;
-        foreach (var (i, sample) in samples.Index()) sum += Complex.FromPolarCoordinates(sample, Math.Tau * hertz * i / AudioRig.Rate);
+        foreach (var (i, sample) in samples.Index())
+            sum += Complex.FromPolarCoordinates(sample, Math.Tau * hertz * i / AudioRig.Rate);
         return 2 * sum.Magnitude / samples.Length;
     }
 
