@@ -93,7 +93,7 @@ public sealed unsafe class AudioDevice : IDisposable
         if (isSilent) log.Warn("The sound card has gone away, so going on in silence");
     }
 
-    /// <summary>SDL moves the stream to another card by itself. With none left it still asks for sound, at a loose pace.</summary>
+    /// <summary>SDL moves the stream to another card by itself. With none left it asks on, at a loose pace.</summary>
     private static bool AnyCardIsLeft()
     {
         var count = 0;

@@ -78,7 +78,8 @@ public class MixerBenchmark : IClipLibrary
         private readonly float[] samples = [.. sound.Left.Zip(sound.Right).SelectMany(pair => new[] { pair.First, pair.Second })];
         private int position;
 
-        public WaveFormat WaveFormat { get; } = WaveFormat.CreateIeeeFloatWaveFormat((int)Math.Round(sound.SampleRate * Pitch), 2);
+        public WaveFormat WaveFormat { get; } =
+            WaveFormat.CreateIeeeFloatWaveFormat((int)Math.Round(sound.SampleRate * Pitch), 2);
 
         public int Read(float[] buffer, int offset, int count)
         {
