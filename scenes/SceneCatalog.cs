@@ -5,5 +5,6 @@ public static class SceneCatalog
 {
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
+        .. MusicList.Recipes,
     ];
 }

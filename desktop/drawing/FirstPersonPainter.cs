@@ -78,7 +78,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
     private void Draw(Caption caption)
     {
         var at = lens.ToView(caption.Owner.Position);
-        if (at.Z < Lens.Near) return;
+        if (at.Z < Lens.Near || at.Length() > caption.Range) return;
 
         var text = Plates.Above(lens.Project(at), font.Measure(caption.Text));
         var plate = new Bounds(text.Min - new Vector2(4, 1), text.Max + new Vector2(4, 1));

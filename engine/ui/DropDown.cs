@@ -1,6 +1,6 @@
 namespace Mosswick.Engine;
 
-/// <summary>Shows one of several options, and opens a list of them all below itself.</summary>
+/// <summary>Shows one of several options, and opens a list of them all next to itself.</summary>
 public sealed class DropDown(params string[] options) : Control
 {
     /// <summary>Raised with the new index when another option is chosen.</summary>
@@ -13,9 +13,12 @@ public sealed class DropDown(params string[] options) : Control
     /// <summary>The row of the open list that the pointer or the keys are on.</summary>
     public int Highlighted { get; private set; }
 
+    /// <summary>For a list near the bottom of the picture.</summary>
+    public bool OpensUpward { get; init; }
+
     internal override bool HoldsInput => IsOpen;
 
-    public Bounds RowArea(int index) => Area.Shifted(new Vector2(0, Size.Y * (index + 1)));
+    public Bounds RowArea(int index) => Area.Shifted(new Vector2(0, Size.Y * (OpensUpward ? index - options.Length : index + 1)));
 
     /// <summary>Picks an option as the user would.</summary>
     public void Choose(int index)

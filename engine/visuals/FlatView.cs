@@ -61,4 +61,7 @@ public sealed class Caption(string text) : FlatView
 {
     public string Text { get; set; } = text;
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>From how far away the first-person camera shows it.</summary>
+    public float Range { get; init; } = float.PositiveInfinity;
 }

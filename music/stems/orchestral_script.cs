@@ -1,0 +1,53 @@
+namespace Mosswick.Music;
+
+/// <summary>One orchestral piece in four moods, on the first three or four stems. A mood takes effect only at a start.</summary>
+public sealed class orchestral_script : SteeredStemPlayer
+{
+    public MixerAsset? orchestral_mixer;
+    public bool tension, action, church, panic;
+
+    private ClipBank AudioArray_action, AudioArray_tension, AudioArray_church, AudioArray_panic;
+
+    protected override MixerAsset? Mixer => orchestral_mixer;
+
+    public void orchestral_Play() => ClockStep();
+
+    protected override void BeforeFirstFrame()
+    {
+        base.BeforeFirstFrame();
+        AudioArray_action = LoadBank("action");
+        AudioArray_tension = LoadBank("tension");
+        AudioArray_church = LoadBank("church");
+        AudioArray_panic = LoadBank("panic");
+    }
+
+    private protected override void AssignClips()
+    {
+        if (action) AssignMood(AudioArray_action, stems: 3);
+        if (panic) AssignMood(AudioArray_panic, stems: 4);
+        if (church) AssignMood(AudioArray_church, stems: 3);
+        if (tension) AssignMood(AudioArray_tension, stems: 3);
+    }
+
+    private void AssignMood(ClipBank bank, int stems)
+    {
+        for (var position = 0; position < stems; position++) Assign((Stem)position, bank[position]);
+    }
+}
+
+/// <summary>A mix snapshot with a choice of mood. A zone that names no mood clears the player's.</summary>
+public sealed class orchestral_triggers : SnapshotZone<orchestral_script>
+{
+    public bool action_music, tension_music, panic_music, church_music;
+
+    public orchestral_script? orchestral_script_object { get => Target; set => Target = value; }
+
+    protected override void OnEntered(orchestral_script player)
+    {
+        base.OnEntered(player);
+        player.panic = panic_music;
+        player.tension = tension_music && !panic_music;
+        player.church = church_music && !tension_music && !panic_music;
+        player.action = action_music && !church_music && !tension_music && !panic_music;
+    }
+}
