@@ -9,9 +9,8 @@ internal static class StemDemos
     private static readonly string[] StemNames =
         ["Main", "Synth 1", "Synth 2", "Synth 3", "Synth 4", "Bass 1", "Bass 2", "Percs 1", "Percs 2"];
 
-    public static DemoFamily Family => new(
-        "Stem mixing",
-        new Scenery(Sky: 0x120d2e, Horizon: 0x7a3f78, Ground: 0x1c1a38),
+    public static DemoScene[] Scenes =>
+    [
         Synth<electro_120_script, electro_120_trigger>(),
         Synth<electro_130_script, electro_130_trigger>(),
         Synth<electro_140_script, electro_140_trigger>(),
@@ -30,7 +29,8 @@ internal static class StemDemos
         Synth<retro2_script, retro2_trigger>(),
         Synth<retro3_script, retro3_trigger>(),
         DemoScene.Of<synthwave_jukebox>(Jukebox),
-        DemoScene.Of<orchestral_script>(Orchestral));
+        DemoScene.Of<orchestral_script>(Orchestral),
+    ];
 
     private static DemoScene Synth<TPlayer, TZone>()
         where TPlayer : SynthStemPlayer, new()

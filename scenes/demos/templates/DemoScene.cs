@@ -3,7 +3,7 @@ using Mosswick.Music;
 namespace Mosswick.Scenes;
 
 /// <summary>A family of players as the list of music scenes shows it, and the light that its scenes stand in.</summary>
-internal sealed record DemoFamily(string Title, Scenery Scenery, params DemoScene[] Scenes);
+internal sealed record DemoFamily(string Title, Scenery Scenery, DemoScene[] Scenes);
 
 /// <summary>The colours of the first-person view.</summary>
 internal sealed record Scenery(int Sky, int Horizon, int Ground);
