@@ -1,0 +1,44 @@
+using static Mosswick.Soundbank.Envelope;
+using static Mosswick.Soundbank.Spectra;
+
+namespace Mosswick.Soundbank;
+
+/// <summary>Singers: one source heard through the formants of a vowel.</summary>
+public static class Choir
+{
+    private static readonly Harmonics HighAh = Vowel(800, 1180, 2900), HighOo = Vowel(380, 820, 2750, 0.3);
+    private static readonly Harmonics LowAh = Vowel(650, 1060, 2600), LowOh = Vowel(430, 780, 2550, 0.6);
+    private static readonly Harmonics LowEh = Vowel(440, 1650, 2500);
+
+    public static readonly Instrument Ah = Singers(-26, HighAh, 0.2, new(4, 11, 0.7), 17);
+    public static readonly Instrument Oo = Singers(-26, HighOo, 0.25, new(4, 9, 0.7), 13);
+    public static readonly Instrument Men = Singers(-26, LowAh, 0.16, new(4, 10, 0.6), 14) with { Octave = -1 };
+    public static readonly Instrument Soprano = Singers(-26, HighAh, 0.1, new(1, 0), 34) with { Octave = 1 };
+
+    public static readonly Instrument MonksAh = Singers(-26, LowAh, 0.09, new(4, 8, 0.5), 7) with { Octave = -1 };
+    public static readonly Instrument MonksOh = Singers(-26, LowOh, 0.09, new(4, 8, 0.5), 7) with { Octave = -1 };
+    public static readonly Instrument MonksEh = Singers(-26, LowEh, 0.09, new(4, 8, 0.5), 7) with { Octave = -1 };
+
+    /// <summary>Gives a line to the monks, who change their vowel every few notes as if it had words.</summary>
+    public static Score Chanted(this Score line, int seed)
+    {
+        Instrument[] vowels = [MonksAh, MonksOh, MonksEh, MonksOh];
+        return line.Map(note => note with { Instrument = vowels[(int)(Dice.Fraction(seed, (int)(note.Start / 2)) * vowels.Length)] });
+    }
+
+    private static Harmonics Vowel(double first, double second, double third, double ring = 1)
+    {
+        Spectrum glottis = (h, _) => Math.Pow(h, -0.8);
+        var tract = glottis.Through(0.008,
+            (first * 0.4, 1.5, 0.25), (first, 4, 1), (second, 6, 0.8), (third, 9, 0.6 * ring), (third * 1.2, 10, 0.4 * ring));
+        return new Harmonics(tract, Opening(1000, 5000));
+    }
+
+    private static Instrument Singers(double gain, Harmonics vowel, double attack, Unison singers, double vibratoCents) => new(gain,
+        new(vowel, Held(attack, 0.6))
+        {
+            Brightness = new(0.3, 1, -0.4, attack), Unison = singers, Vibrato = new(vibratoCents, 5.2), Glide = new(-0.4f, 0.05f),
+            Flutter = new(0.1, 1.3),
+        },
+        new(Noise.Wide, Held(attack, 0.4), 0.025) { Hz = 2200 });
+}

@@ -1,0 +1,77 @@
+using static Mosswick.Soundbank.Envelope;
+using static Mosswick.Soundbank.Oscillator;
+using static Mosswick.Soundbank.Spectra;
+
+namespace Mosswick.Soundbank;
+
+/// <summary>Bowed strings: sections, soloists and their medieval kin.</summary>
+public static class Strings
+{
+    private static readonly Harmonics SmallBody = Body(1), MiddleBody = Body(1.3), LargeBody = Body(2.3), HugeBody = Body(3.8);
+
+    public static readonly Instrument Violins = Section(-26, SmallBody) with { Octave = 1, Pan = -0.3 };
+    public static readonly Instrument Violas = Section(-26, MiddleBody) with { Pan = 0.1 };
+    public static readonly Instrument Cellos = Section(-26, LargeBody) with { Octave = -1, Pan = 0.3 };
+    public static readonly Instrument Basses = Section(-26, HugeBody, cents: 5) with { Octave = -2, Pan = 0.15 };
+
+    public static readonly Instrument ShortViolins = Short(-26, SmallBody) with { Octave = 1, Pan = -0.3 };
+    public static readonly Instrument ShortViolas = Short(-26, MiddleBody) with { Pan = 0.1 };
+    public static readonly Instrument ShortCellos = Short(-26, LargeBody) with { Octave = -1, Pan = 0.3 };
+    public static readonly Instrument ShortBasses = Short(-26, HugeBody) with { Octave = -2, Pan = 0.15 };
+
+    /// <summary>The whole section, muted and slow to speak: a bed for chords.</summary>
+    public static readonly Instrument Pad = new(-26, new Oscillator(MiddleBody, Held(0.45, 1.4))
+    {
+        Brightness = new(0.05, 0.65), Unison = new(4, 10, 0.8), Vibrato = new(10, 5.2), Flutter = new(0.1, 0.4),
+    });
+
+    public static readonly Instrument Tremolo = new(-26, new Oscillator(SmallBody, Held(0.1, 0.6))
+    {
+        Brightness = new(0.4, 1), Unison = new(3, 12), Flutter = new(0.75, 13),
+    }) { Octave = 1, Pan = -0.2 };
+
+    public static readonly Instrument Violin = Soloist(-26, SmallBody, 0.06, new(20, 5.9)) with { Octave = 1, Pan = -0.15 };
+    public static readonly Instrument Fiddle = Soloist(-26, MiddleBody, 0.025, new(8, 6, 0.6)) with { Octave = 1, Pan = 0.2 };
+    public static readonly Instrument Cello = Soloist(-26, LargeBody, 0.06, new(17, 5.4)) with { Octave = -1, Pan = 0.1 };
+
+    /// <summary>A keyed fiddle: the click of its keys, and sympathetic strings that ring on.</summary>
+    public static readonly Instrument KeyedFiddle = new(-26,
+        new(MiddleBody, Held(0.025, 0.15)) { Brightness = new(0.5, 1), Flutter = new(0.1, 3) },
+        new(SmallBody, Struck(1.4, 0.08), 0.25) { Ratio = 2, Unison = new(2, 4) },
+        Burst(Noise.Wide, 1500, 0.3, 0.03)) { Pan = -0.15 };
+
+    public static readonly Instrument HurdyGurdy = new(-26,
+        new(new Harmonics(Saw.Through(0.25, (420, 3, 0.7), (1250, 3, 2), (2900, 3, 2.2)), Opening(2500, 7000)), Held(0.015, 0.1))
+        {
+            Unison = new(2, 5, 0.25), Flutter = new(0.18, 2.1), Vibrato = new(4, 2.1),
+        },
+        Burst(Noise.Wide, 2200, 0.35, 0.04)) { Pan = 0.25 };
+
+    /// <summary>A violin's air, wood and bridge resonances, lowered for a body <paramref name="size"/> times as large.</summary>
+    private static Harmonics Body(double size)
+    {
+        double hill = 2700 / Math.Sqrt(size);
+        var body = Saw.Through(0.3, (285 / size, 4, 0.8), (490 / size, 3, 1.1), (1050 / size, 4, 0.7), (hill, 1.8, 1.3));
+        return new Harmonics(
+            (h, hz) => body(h, hz) * (1 + 0.4 * Math.Sin(hz * size / 67) * Math.Sin(hz * size / 173)),
+            Opening(hill * 0.3, hill * 2.4));
+    }
+
+    private static Instrument Section(double gain, Harmonics body, double cents = 9) => new(gain,
+        new Oscillator(body, Held(0.13, 0.6))
+        {
+            Brightness = new(0.2, 0.95, -0.2, 0.12), Unison = new(4, cents, 0.45), Vibrato = new(cents * 1.5, 5.6, 0.3),
+            Flutter = new(0.08, 0.9),
+        });
+
+    private static Instrument Short(double gain, Harmonics body) => new(gain,
+        new(body, new Envelope(0.012, 0.55, 0.12, 0.28)) { Brightness = new(0.15, 0.8, 0.3, 0.06), Unison = new(3, 11, 0.45) },
+        new(Noise.Wide, Struck(0.09, 0.004), 0.13) { Hz = 2400 });
+
+    private static Instrument Soloist(double gain, Harmonics body, double attack, Vibrato vibrato) => new(gain,
+        new(body, Held(attack, 0.25))
+        {
+            Brightness = new(0.35, 1, -0.2, 0.06), Vibrato = vibrato, Flutter = new(0.13, 2.7), Glide = new(-0.15f, 0.03f),
+        },
+        new(Noise.Wide, new Envelope(0.01, 0.25, 0.25, 0.1), 0.07) { Hz = 2800 });
+}

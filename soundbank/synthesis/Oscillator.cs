@@ -1,0 +1,51 @@
+namespace Mosswick.Soundbank;
+
+/// <summary>One strand of an instrument's sound: its tone, its breath, a mode of a bell, the click of a stick.</summary>
+public sealed record Oscillator(Waveform Wave, Envelope Envelope, double Level = 1)
+{
+    /// <summary>The frequency as a multiple of the note's.</summary>
+    public double Ratio { get; init; } = 1;
+
+    /// <summary>A frequency that takes no notice of the note.</summary>
+    public double? Hz { get; init; }
+
+    public Brightness Brightness { get; init; } = new(0.3, 0.9);
+    public Glide Glide { get; init; }
+    public Vibrato Vibrato { get; init; }
+    public Flutter Flutter { get; init; }
+    public Unison Unison { get; init; } = new(1, 0, 0);
+
+    /// <summary>Decibels by which the level climbs over the note's length, as in a recording played backwards.</summary>
+    public double Rise { get; init; }
+
+    /// <summary>A sine that rings out: one mode of a bar or a bell.</summary>
+    public static Oscillator Mode(double ratio, double level, double decay) =>
+        new(Harmonics.Sine, Envelope.Struck(decay), level) { Ratio = ratio };
+
+    /// <summary>A struck burst of noise: a pick, a stick, a slap.</summary>
+    public static Oscillator Burst(Noise noise, double hz, double level, double decay, double attack = 0.0007) =>
+        new(noise, Envelope.Struck(decay, attack), level) { Hz = hz };
+
+    internal double FrequencyFor(double noteHz) => Hz ?? noteHz * Ratio;
+}
+
+/// <summary>Where the wave's filter stands, from 0 to 1, for the softest and the loudest note.</summary>
+/// <param name="Bite">Added at the onset and fading with the time constant <paramref name="Seconds"/>; negative to open up.</param>
+public readonly record struct Brightness(double Soft, double Loud, double Bite = 0, double Seconds = 0.1);
+
+/// <summary>A start away from the pitch, which closes with the time constant <paramref name="Seconds"/>.</summary>
+public readonly record struct Glide(float Semitones, float Seconds)
+{
+    /// <summary>How far the wave has run ahead of a steady one by now, in seconds.</summary>
+    internal double Lead(double time) =>
+        Semitones == 0 ? 0 : (double.Exp2(Semitones / 12.0) - 1) * Seconds * (1 - Math.Exp(-time / Seconds));
+}
+
+/// <summary>A waver of pitch that grows to its full depth over <paramref name="Onset"/> seconds.</summary>
+public readonly record struct Vibrato(double Cents, double Hz, double Onset = 0.4);
+
+/// <summary>An uneven waver of level and brightness: breath, bow pressure, gusts.</summary>
+public readonly record struct Flutter(double Depth, double Hz);
+
+/// <summary>Several players on one note, up to <paramref name="Cents"/> apart from it and spread across the stereo field.</summary>
+public readonly record struct Unison(int Players, double Cents, double Width = 0.6);

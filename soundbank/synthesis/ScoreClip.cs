@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Mosswick.Soundbank;
+
+/// <summary>A score at a tempo, synthesised block by block as it plays.</summary>
+public sealed class ScoreClip : SoundClip
+{
+    private readonly Track direct;
+    private readonly (Track Track, Amplifier Amplifier, Vector2 Gain)[] amplified;
+
+    public ScoreClip(string folder, int index, Score score, double bpm) : base(folder, index)
+    {
+        double secondsPerBeat = 60 / bpm;
+        var plain = new List<SoundingNote>(score.Notes.Length);
+        var parts = new Dictionary<(Amplifier Amplifier, float Gain, float Pan), List<SoundingNote>>();
+        int seed = index << 16;
+        foreach (var note in score.Notes)
+        {
+            var notes = plain;
+            if (note.Instrument?.Amplifier is { } amplifier)
+            {
+                var (gain, pan) = SoundingNote.Placing(note);
+                notes = CollectionsMarshal.GetValueRefOrAddDefault(parts, (amplifier, gain, pan), out _) ??= [];
+            }
+            notes.Add(new SoundingNote(note, secondsPerBeat, seed++));
+        }
+
+        direct = new Track(plain);
+        amplified = [.. parts.Select(part =>
+            (new Track(part.Value), part.Key.Amplifier, StereoBlock.Panned(part.Key.Pan) * part.Key.Gain))];
+
+        double end = direct.End;
+        foreach (var part in amplified) end = Math.Max(end, part.Track.End);
+        Frames = score.Beats * secondsPerBeat * SampleRate;
+        TailFrames = Math.Max(0, end * SampleRate - Frames);
+    }
+
+    public override double Frames { get; }
+
+    public override double TailFrames { get; }
+
+    public override void Render(in Playhead head, Span<float> left, Span<float> right)
+    {
+        double time = head.Position / SampleRate, step = head.Rate / SampleRate;
+        double? period = head.Loop ? Length : null;
+        var output = new StereoBlock(left, right);
+        output.Clear();
+        direct.AddTo(output, time, step, period);
+        if (amplified.Length == 0) return;
+
+        var states = MemoryMarshal.Cast<byte, Amplifier.State>(head.Memory)[..amplified.Length];
+        if (!head.Continues) states.Clear();
+
+        var input = new StereoBlock(stackalloc float[left.Length], stackalloc float[left.Length]);
+        for (int i = 0; i < amplified.Length; i++)
+        {
+            var (track, amplifier, gain) = amplified[i];
+            if (track.AddTo(input, time, step, period))
+            {
+                amplifier.Process(ref states[i], input, gain, output);
+                input.Clear();
+            }
+            else
+            {
+                states[i] = default;
+            }
+        }
+    }
+}

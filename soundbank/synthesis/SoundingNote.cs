@@ -1,0 +1,132 @@
+using System.Runtime.CompilerServices;
+
+namespace Mosswick.Soundbank;
+
+/// <summary>
+/// A note laid out in seconds. Its phase, level and brightness are all functions of its age, so it can be rendered from any
+/// moment on, at any rate, without remembering anything.
+/// </summary>
+internal readonly struct SoundingNote
+{
+    private const double MiddleC = 261.6256, HighestHz = 18_000, RatioPerCent = 0.000578;
+    private const int ShortestSegment = 16, SegmentsPerAge = 6;
+
+    private readonly Note note;
+    private readonly Instrument instrument;
+    private readonly double hz, held, decayScale;
+    private readonly float gain, pan;
+    private readonly int seed;
+
+    /// <summary>Also builds the tables that the note will read, so that the audio thread never has to.</summary>
+    public SoundingNote(Note note, double secondsPerBeat, int seed)
+    {
+        this.note = note;
+        this.seed = seed;
+        instrument = note.Instrument ?? throw new InvalidOperationException("A note was never put on an instrument.");
+        hz = MiddleC * double.Exp2((note.Pitch - Note.MiddleC) / 12.0 + instrument.Octave);
+        held = note.Beats * secondsPerBeat;
+        decayScale = Math.Pow(MiddleC / hz, instrument.Damping);
+        (gain, pan) = instrument.Amplifier is null ? Placing(note) : (1, 0);
+
+        End = Start = Math.Max(0, note.Start) * secondsPerBeat;
+        foreach (var oscillator in instrument.Oscillators)
+        {
+            oscillator.Wave.TablesFor(oscillator.FrequencyFor(hz));
+            End = Math.Max(End, Start + EnvelopeOf(oscillator).Lifetime(held));
+        }
+    }
+
+    public double Start { get; }
+    public double End { get; }
+
+    /// <summary>The note's place in the mix. An amplified note takes it after the amplifier.</summary>
+    public static (float Gain, float Pan) Placing(Note note) =>
+        ((float)double.Exp10((note.Gain + note.Instrument!.Gain) / 20), (float)(note.Pan + note.Instrument.Pan));
+
+    /// <summary>Adds the note to a block that begins at <paramref name="time"/> and has <paramref name="step"/> seconds a frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void AddTo(StereoBlock block, double time, double step, Span<float> scratch)
+    {
+        double age = time - Start;
+        for (int i = 0; i < instrument.Oscillators.Length; i++)
+        {
+            var oscillator = instrument.Oscillators[i];
+            double lifetime = EnvelopeOf(oscillator).Lifetime(held);
+            if (age >= lifetime || oscillator.FrequencyFor(hz) > HighestHz) continue;
+
+            int at = (int)Math.Max(0, Math.Ceiling(-age / step));
+            int end = (int)Math.Min(block.Length, Math.Ceiling((lifetime - age) / step));
+            while (at < end)
+            {
+                // Everything moves in straight lines within a segment, so segments are short while the note is young.
+                double from = age + at * step;
+                int count = Math.Min(end - at, ShortestSegment * (1 + (int)(from / step / (SegmentsPerAge * ShortestSegment))));
+                AddSegment(oscillator, Dice.Hash(seed, i), from, from + count * step, block.Slice(at, count), scratch);
+                at += count;
+            }
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AddSegment(Oscillator oscillator, int strand, double from, double to, StereoBlock block, Span<float> scratch)
+    {
+        double frequency = oscillator.FrequencyFor(hz);
+        var tables = oscillator.Wave.TablesFor(frequency);
+        var (first, last) = (Shape(oscillator, strand, from), Shape(oscillator, strand, to));
+        double runFrom = from + oscillator.Glide.Lead(from) + note.Glide.Lead(from);
+        double runTo = to + oscillator.Glide.Lead(to) + note.Glide.Lead(to);
+
+        var (players, cents, width) = oscillator.Unison;
+        float share = gain / MathF.Sqrt(players);
+        for (int player = 0; player < players; player++)
+        {
+            int who = Dice.Hash(strand, player);
+            double seat = players == 1 ? 0 : 2.0 * player / (players - 1) - 1;
+            double detune = 1 + seat * cents * RatioPerCent * (0.7 + 0.6 * Dice.Fraction(who, 0));
+            double speed = frequency * detune * oscillator.Wave.PassesPerCycle;
+            double entry = players > 1 || oscillator.Wave.StartsAnywhere ? Dice.Fraction(who, 1) : 0;
+            var turns = (
+                entry + speed * (runFrom + Waver(oscillator.Vibrato, who, from)),
+                entry + speed * (runTo + Waver(oscillator.Vibrato, who, to)));
+
+            TableReader.Read(tables, turns, (first.Brightness, last.Brightness), block.Length, scratch);
+
+            // The sharp players change sides from note to note, or one ear would hear the section sharp.
+            var place = StereoBlock.Panned(pan + seat * ((strand & 1) == 0 ? width : -width));
+            block.Add(scratch[..block.Length], first.Level, last.Level, place * share);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private (float Level, float Brightness) Shape(Oscillator oscillator, int strand, double age)
+    {
+        double progress = Math.Min(1, age / held);
+        double velocity = Math.Min(1, note.Velocity * (1 + note.Swell * progress));
+        double force = velocity / Note.Moderate;
+        double level = oscillator.Level * force * Math.Sqrt(force) * EnvelopeOf(oscillator).Level(age, held);
+        if (oscillator.Rise != 0) level *= double.Exp10(oscillator.Rise * (progress - 1) / 20);
+
+        var (soft, loud, bite, seconds) = oscillator.Brightness;
+        double brightness = soft + (loud - soft) * velocity + (bite == 0 ? 0 : bite * Math.Exp(-age / seconds));
+        if (oscillator.Flutter is { Depth: > 0 } flutter)
+        {
+            double angle = Math.Tau * (flutter.Hz * age + Dice.Fraction(strand, -1) * 10);
+            double waver = flutter.Depth * (0.6 * Math.Sin(angle) + 0.4 * Math.Sin(angle * 0.382));
+            level *= 1 + waver;
+            brightness += waver / 2;
+        }
+        return ((float)level, (float)Math.Clamp(brightness, 0, 1));
+    }
+
+    /// <summary>How far one player's vibrato has run ahead of a steady note, in seconds.</summary>
+    private static double Waver(Vibrato vibrato, int who, double age)
+    {
+        if (vibrato.Cents == 0) return 0;
+
+        double speed = Math.Tau * vibrato.Hz * (0.88 + 0.24 * Dice.Fraction(who, 2));
+        double grown = Math.Min(1, age / vibrato.Onset);
+        return vibrato.Cents * RatioPerCent * grown * grown / speed * Math.Sin(speed * age + Math.Tau * Dice.Fraction(who, 3));
+    }
+
+    private Envelope EnvelopeOf(Oscillator oscillator) => oscillator.Envelope with { Decay = oscillator.Envelope.Decay * decayScale };
+}

@@ -1,0 +1,20 @@
+namespace Mosswick.Soundbank;
+
+/// <summary>What an oscillator reads. Its tables are built when a clip first needs them, and then shared.</summary>
+public abstract class Waveform
+{
+    /// <summary>Passes through a table for each cycle of the oscillator's frequency.</summary>
+    internal virtual double PassesPerCycle => 1;
+
+    /// <summary>Whether every note should enter the table at a different place.</summary>
+    internal virtual bool StartsAnywhere => false;
+
+    /// <summary>The tables for a frequency, from darkest to brightest, all of one length and at unit RMS.</summary>
+    internal abstract float[][] TablesFor(double hz);
+
+    private protected static Vector2 Partial(double level, double turns)
+    {
+        var (sin, cos) = MathF.SinCos((float)(turns * Math.Tau));
+        return new Vector2(cos, sin) * (float)level;
+    }
+}
