@@ -9,18 +9,18 @@ public static class Brass
 {
     private static readonly Harmonics TrumpetBell = Bell(1100, 4600), HornBell = Bell(380, 1700), TromboneBell = Bell(520, 2900);
 
-    public static readonly Instrument Trumpet = Blown(-26, TrumpetBell, 0.025, new(1, 0)) with { Pan = 0.2 };
+    public static readonly Instrument Trumpet = Blown(-26.5, TrumpetBell, 0.025, new(1, 0)) with { Pan = 0.2 };
     public static readonly Instrument Trumpets = Blown(-26, TrumpetBell, 0.03, new(3, 6, 0.3)) with { Pan = 0.2 };
-    public static readonly Instrument Horn = Blown(-26, HornBell, 0.05, new(1, 0)) with { Pan = -0.25 };
-    public static readonly Instrument Horns = Blown(-26, HornBell, 0.06, new(3, 6, 0.4)) with { Pan = -0.25 };
-    public static readonly Instrument Trombones = Blown(-26, TromboneBell, 0.04, new(3, 6, 0.3)) with { Octave = -1, Pan = 0.3 };
-    public static readonly Instrument Tuba = Blown(-26, Bell(210, 900), 0.05, new(1, 0)) with { Octave = -2, Pan = 0.1 };
+    public static readonly Instrument Horn = Blown(-25, HornBell, 0.05, new(1, 0)) with { Pan = -0.25 };
+    public static readonly Instrument Horns = Blown(-24.5, HornBell, 0.06, new(3, 6, 0.4)) with { Pan = -0.25 };
+    public static readonly Instrument Trombones = Blown(-25, TromboneBell, 0.04, new(3, 6, 0.3)) with { Octave = -1, Pan = 0.3 };
+    public static readonly Instrument Tuba = Blown(-24.5, Bell(210, 900), 0.05, new(1, 0)) with { Octave = -2, Pan = 0.1 };
 
     /// <summary>A long, straight herald's trumpet.</summary>
-    public static readonly Instrument Herald = Blown(-26, Bell(1500, 6000), 0.02, new(2, 5, 0.3));
+    public static readonly Instrument Herald = Blown(-27, Bell(1500, 6000), 0.02, new(2, 5, 0.3));
 
     public static readonly Instrument WarHorn = Rough(-26, TromboneBell, 0.12) with { Octave = -1 };
-    public static readonly Instrument Shofar = Rough(-26, TrumpetBell, 0.05) with { Pan = -0.2 };
+    public static readonly Instrument Shofar = Rough(-27.5, TrumpetBell, 0.05) with { Pan = -0.2 };
 
     private static Harmonics Bell(double formant, double blaring) => new(
         (h, hz) => HighPass(hz / formant, 1) / Math.Pow(h, 0.75), Opening(formant * 0.55, blaring, 3), diffuse: false);

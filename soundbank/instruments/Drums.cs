@@ -7,34 +7,34 @@ namespace Mosswick.Soundbank;
 /// <summary>Everything with a skin: the kit, drum machines, and the drums of an orchestra and a village band.</summary>
 public static class Drums
 {
-    public static readonly Instrument Kick = new(-26, Skin(56, 1, 0.32, 17, 0.014f), Burst(Wide, 160, 0.3, 0.1), Burst(Wide, 3200, 0.22, 0.025));
-    public static readonly Instrument DanceKick = new(-26, Skin(50, 1, 0.45, 27, 0.017f), Burst(Wide, 4000, 0.16, 0.015));
-    public static readonly Instrument BoomKick = new(-26, Skin(46, 1, 1.1, 14, 0.02f), Burst(Wide, 1500, 0.08, 0.015));
+    public static readonly Instrument Kick = new(-14, Skin(56, 1, 0.32, 17, 0.014f), Burst(Wide, 160, 0.3, 0.1), Burst(Wide, 3200, 0.22, 0.025));
+    public static readonly Instrument DanceKick = new(-14, Skin(50, 1, 0.45, 27, 0.017f), Burst(Wide, 4000, 0.16, 0.015));
+    public static readonly Instrument BoomKick = new(-15.5, Skin(46, 1, 1.1, 14, 0.02f), Burst(Wide, 1500, 0.08, 0.015));
 
-    public static readonly Instrument Snare = Snared(-26, 188, 1, 0.3);
-    public static readonly Instrument DanceSnare = Snared(-26, 210, 0.7, 0.24);
-    public static readonly Instrument BigSnare = Snared(-26, 165, 1, 0.65);
-    public static readonly Instrument FieldSnare = Snared(-26, 235, 0.5, 0.26) with { Pan = -0.15 };
-    public static readonly Instrument Rim = new(-26, Skin(470, 1, 0.06), Skin(1650, 0.6, 0.04), Burst(Wide, 3000, 0.5, 0.02));
+    public static readonly Instrument Snare = Snared(-19, 188, 1, 0.3);
+    public static readonly Instrument DanceSnare = Snared(-19, 210, 0.7, 0.24);
+    public static readonly Instrument BigSnare = Snared(-20, 165, 1, 0.65);
+    public static readonly Instrument FieldSnare = Snared(-20, 235, 0.5, 0.26) with { Pan = -0.15 };
+    public static readonly Instrument Rim = new(-19.5, Skin(470, 1, 0.06), Skin(1650, 0.6, 0.04), Burst(Wide, 3000, 0.5, 0.02));
 
-    public static readonly Instrument HighTom = Tom(-26, 165, 0.55) with { Pan = -0.35 };
-    public static readonly Instrument MidTom = Tom(-26, 122, 0.7);
-    public static readonly Instrument LowTom = Tom(-26, 86, 0.9) with { Pan = 0.35 };
-    public static readonly Instrument SynthTom = new(-26, Skin(105, 1, 0.5, 12, 0.08f), Burst(Wide, 2000, 0.15, 0.05));
+    public static readonly Instrument HighTom = Tom(-18.5, 165, 0.55) with { Pan = -0.35 };
+    public static readonly Instrument MidTom = Tom(-19.5, 122, 0.7);
+    public static readonly Instrument LowTom = Tom(-20, 86, 0.9) with { Pan = 0.35 };
+    public static readonly Instrument SynthTom = new(-19, Skin(105, 1, 0.5, 12, 0.08f), Burst(Wide, 2000, 0.15, 0.05));
 
-    public static readonly Instrument BassDrum = Barrel(-26, 48, 2, 0.1);
-    public static readonly Instrument Taiko = Barrel(-26, 68, 1.2, 0.3) with { Pan = -0.15 };
-    public static readonly Instrument HighTaiko = Barrel(-26, 132, 0.55, 0.5) with { Pan = 0.3 };
-    public static readonly Instrument FrameDrum = Barrel(-26, 92, 0.6, 0.15) with { Pan = -0.1 };
-    public static readonly Instrument Tabor = Barrel(-26, 175, 0.35, 0.45) with { Pan = 0.2 };
+    public static readonly Instrument BassDrum = Barrel(-20, 48, 2, 0.1);
+    public static readonly Instrument Taiko = Barrel(-19.5, 68, 1.2, 0.3) with { Pan = -0.15 };
+    public static readonly Instrument HighTaiko = Barrel(-21, 132, 0.55, 0.5) with { Pan = 0.3 };
+    public static readonly Instrument FrameDrum = Barrel(-20.5, 92, 0.6, 0.15) with { Pan = -0.1 };
+    public static readonly Instrument Tabor = Barrel(-22, 175, 0.35, 0.45) with { Pan = 0.2 };
 
-    public static readonly Instrument LowConga = Hand(-26, 175, 0.35, 0.2) with { Pan = 0.35 };
-    public static readonly Instrument HighConga = Hand(-26, 262, 0.28, 0.25) with { Pan = 0.2 };
-    public static readonly Instrument Bongo = Hand(-26, 430, 0.16, 0.35) with { Pan = -0.35 };
-    public static readonly Instrument Slap = Hand(-26, 340, 0.09, 1.3) with { Pan = 0.25 };
+    public static readonly Instrument LowConga = Hand(-20, 175, 0.35, 0.2) with { Pan = 0.35 };
+    public static readonly Instrument HighConga = Hand(-20, 262, 0.28, 0.25) with { Pan = 0.2 };
+    public static readonly Instrument Bongo = Hand(-20, 430, 0.16, 0.35) with { Pan = -0.35 };
+    public static readonly Instrument Slap = Hand(-22, 340, 0.09, 1.3) with { Pan = 0.25 };
 
     /// <summary>A friction drum: a cord drawn through the skin, which growls for as long as the note lasts.</summary>
-    public static readonly Instrument LionRoar = new(-26,
+    public static readonly Instrument LionRoar = new(-24.5,
         new(new Harmonics(Spectra.Saw, Spectra.Opening(200, 1200)), new Envelope(0.03, 1.2, 0.3, 0.25))
         {
             Hz = 68, Glide = new(5, 0.12f), Flutter = new(0.6, 27), Vibrato = new(60, 17, 0.01),

@@ -11,28 +11,28 @@ public static class Electric
     private static readonly Harmonics BassPickup = new(Pulse(0.17).Through(0.8, (850, 1.2, 1.2)), Opening(200, 3500));
     private static readonly Unison TwoTakes = new(2, 5, 1);
 
-    public static readonly Instrument Clean = new(-26,
+    public static readonly Instrument Clean = new(-23,
         new Oscillator(Pickup, Damped(3.5, 0.35)) { Brightness = new(0.3, 0.65, 0.35, 0.2), Unison = new(2, 5, 0.8) })
     {
         Damping = 0.4,
     };
 
-    public static readonly Instrument Crunch = Rhythm(-26, new Amplifier(1.6f, 4800));
+    public static readonly Instrument Crunch = Rhythm(-21.5, new Amplifier(1.6f, 4800));
 
     /// <summary>Heavy and double-tracked. Play fifths on it: "1+5+8".</summary>
-    public static readonly Instrument Distorted = Rhythm(-26, new Amplifier(9, 4600));
+    public static readonly Instrument Distorted = Rhythm(-24.5, new Amplifier(9, 4600));
 
     /// <summary>The distorted guitar with the palm on the strings.</summary>
-    public static readonly Instrument Muted = new(-26,
+    public static readonly Instrument Muted = new(-22.5,
         new(Pickup, Damped(0.45, 0.09)) { Brightness = new(0, 0.1, 0.7, 0.018), Unison = TwoTakes },
         Burst(Noise.Wide, 1800, 0.2, 0.03)) { Octave = -1, Amplifier = new Amplifier(4, 4600) };
 
-    public static readonly Instrument Lead = new(-26,
+    public static readonly Instrument Lead = new(-24.5,
         new(Pickup, Damped(7, 0.07)) { Brightness = new(0.3, 0.6, 0.3, 0.1), Vibrato = new(30, 5.7, 0.5) },
         Burst(Noise.Wide, 2000, 0.25, 0.025)) { Octave = 1, Pan = 0.1, Amplifier = new Amplifier(8, 4200) };
 
-    public static readonly Instrument Bass = BassGuitar(-26, new(0.15, 0.45, 0.3, 0.08));
-    public static readonly Instrument PickedBass = BassGuitar(-26, new(0.35, 0.75, 0.35, 0.05));
+    public static readonly Instrument Bass = BassGuitar(-21.5, new(0.15, 0.45, 0.3, 0.08));
+    public static readonly Instrument PickedBass = BassGuitar(-21.5, new(0.35, 0.75, 0.35, 0.05));
 
     private static Instrument Rhythm(double gain, Amplifier amplifier) => new(gain,
         new(Pickup, Damped(6, 0.1)) { Brightness = new(0.45, 0.8, 0.25, 0.15), Unison = TwoTakes, Glide = new(0.12f, 0.05f) },

@@ -9,15 +9,15 @@ public static class Strings
 {
     private static readonly Harmonics SmallBody = Body(1), MiddleBody = Body(1.3), LargeBody = Body(2.3), HugeBody = Body(3.8);
 
-    public static readonly Instrument Violins = Section(-26, SmallBody) with { Octave = 1, Pan = -0.3 };
-    public static readonly Instrument Violas = Section(-26, MiddleBody) with { Pan = 0.1 };
+    public static readonly Instrument Violins = Section(-27.5, SmallBody) with { Octave = 1, Pan = -0.3 };
+    public static readonly Instrument Violas = Section(-26.5, MiddleBody) with { Pan = 0.1 };
     public static readonly Instrument Cellos = Section(-26, LargeBody) with { Octave = -1, Pan = 0.3 };
-    public static readonly Instrument Basses = Section(-26, HugeBody, cents: 5) with { Octave = -2, Pan = 0.15 };
+    public static readonly Instrument Basses = Section(-26.5, HugeBody, cents: 5) with { Octave = -2, Pan = 0.15 };
 
-    public static readonly Instrument ShortViolins = Short(-26, SmallBody) with { Octave = 1, Pan = -0.3 };
-    public static readonly Instrument ShortViolas = Short(-26, MiddleBody) with { Pan = 0.1 };
-    public static readonly Instrument ShortCellos = Short(-26, LargeBody) with { Octave = -1, Pan = 0.3 };
-    public static readonly Instrument ShortBasses = Short(-26, HugeBody) with { Octave = -2, Pan = 0.15 };
+    public static readonly Instrument ShortViolins = Short(-21.5, SmallBody) with { Octave = 1, Pan = -0.3 };
+    public static readonly Instrument ShortViolas = Short(-20.5, MiddleBody) with { Pan = 0.1 };
+    public static readonly Instrument ShortCellos = Short(-20, LargeBody) with { Octave = -1, Pan = 0.3 };
+    public static readonly Instrument ShortBasses = Short(-19, HugeBody) with { Octave = -2, Pan = 0.15 };
 
     /// <summary>The whole section, muted and slow to speak: a bed for chords.</summary>
     public static readonly Instrument Pad = new(-26, new Oscillator(MiddleBody, Held(0.45, 1.4))
@@ -25,22 +25,22 @@ public static class Strings
         Brightness = new(0.05, 0.65), Unison = new(4, 10, 0.8), Vibrato = new(10, 5.2), Flutter = new(0.1, 0.4),
     });
 
-    public static readonly Instrument Tremolo = new(-26, new Oscillator(SmallBody, Held(0.1, 0.6))
+    public static readonly Instrument Tremolo = new(-28, new Oscillator(SmallBody, Held(0.1, 0.6))
     {
         Brightness = new(0.4, 1), Unison = new(3, 12), Flutter = new(0.75, 13),
     }) { Octave = 1, Pan = -0.2 };
 
-    public static readonly Instrument Violin = Soloist(-26, SmallBody, 0.06, new(20, 5.9)) with { Octave = 1, Pan = -0.15 };
-    public static readonly Instrument Fiddle = Soloist(-26, MiddleBody, 0.025, new(8, 6, 0.6)) with { Octave = 1, Pan = 0.2 };
-    public static readonly Instrument Cello = Soloist(-26, LargeBody, 0.06, new(17, 5.4)) with { Octave = -1, Pan = 0.1 };
+    public static readonly Instrument Violin = Soloist(-27.5, SmallBody, 0.06, new(20, 5.9)) with { Octave = 1, Pan = -0.15 };
+    public static readonly Instrument Fiddle = Soloist(-28, MiddleBody, 0.025, new(8, 6, 0.6)) with { Octave = 1, Pan = 0.2 };
+    public static readonly Instrument Cello = Soloist(-26.5, LargeBody, 0.06, new(17, 5.4)) with { Octave = -1, Pan = 0.1 };
 
     /// <summary>A keyed fiddle: the click of its keys, and sympathetic strings that ring on.</summary>
-    public static readonly Instrument KeyedFiddle = new(-26,
+    public static readonly Instrument KeyedFiddle = new(-27,
         new(MiddleBody, Held(0.025, 0.15)) { Brightness = new(0.5, 1), Flutter = new(0.1, 3) },
         new(SmallBody, Struck(1.4, 0.08), 0.25) { Ratio = 2, Unison = new(2, 4) },
         Burst(Noise.Wide, 1500, 0.3, 0.03)) { Pan = -0.15 };
 
-    public static readonly Instrument HurdyGurdy = new(-26,
+    public static readonly Instrument HurdyGurdy = new(-28,
         new(new Harmonics(Saw.Through(0.25, (420, 3, 0.7), (1250, 3, 2), (2900, 3, 2.2)), Opening(2500, 7000)), Held(0.015, 0.1))
         {
             Unison = new(2, 5, 0.25), Flutter = new(0.18, 2.1), Vibrato = new(4, 2.1),

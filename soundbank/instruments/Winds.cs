@@ -12,31 +12,31 @@ public static class Winds
     private static readonly Spectrum Reed = (h, _) => Math.Pow(h, -0.7);
     private static readonly Spectrum Hollow = (h, _) => (h % 2 == 1 ? 1 : Math.Min(0.6, h * 0.04)) / h;
 
-    public static readonly Instrument Flute = Pipe(-26, Open, 0.045, 0.07, new(13, 5.2)) with { Octave = 1, Pan = -0.1 };
+    public static readonly Instrument Flute = Pipe(-27, Open, 0.045, 0.07, new(13, 5.2)) with { Octave = 1, Pan = -0.1 };
     public static readonly Instrument AltoFlute = Pipe(-26, Open, 0.06, 0.11, new(11, 4.8)) with { Pan = 0.2 };
-    public static readonly Instrument Piccolo = Pipe(-26, Stopped, 0.025, 0.06, new(11, 5.8)) with { Octave = 2, Pan = -0.2 };
-    public static readonly Instrument Recorder = Pipe(-26, Stopped, 0.018, 0.04, new(4, 5, 0.7)) with { Octave = 1, Pan = 0.15 };
-    public static readonly Instrument PanFlute = Pipe(-26, Stopped, 0.04, 0.2, new(16, 4.6, 0.6)) with { Octave = 1 };
+    public static readonly Instrument Piccolo = Pipe(-30, Stopped, 0.025, 0.06, new(11, 5.8)) with { Octave = 2, Pan = -0.2 };
+    public static readonly Instrument Recorder = Pipe(-26.5, Stopped, 0.018, 0.04, new(4, 5, 0.7)) with { Octave = 1, Pan = 0.15 };
+    public static readonly Instrument PanFlute = Pipe(-27, Stopped, 0.04, 0.2, new(16, 4.6, 0.6)) with { Octave = 1 };
 
     public static readonly Instrument Oboe =
-        Reeded(-26, Reed.Through(0.15, (1150, 2.5, 1.3), (3000, 3, 0.7)), 5000, 10) with { Octave = 1, Pan = 0.15 };
+        Reeded(-28, Reed.Through(0.15, (1150, 2.5, 1.3), (3000, 3, 0.7)), 5000, 10) with { Octave = 1, Pan = 0.15 };
 
-    public static readonly Instrument Clarinet = Reeded(-26, Hollow.Through(0.8, (1500, 2, 0.8)), 4000, 3) with { Pan = -0.15 };
+    public static readonly Instrument Clarinet = Reeded(-26.5, Hollow.Through(0.8, (1500, 2, 0.8)), 4000, 3) with { Pan = -0.15 };
 
     public static readonly Instrument Bassoon =
-        Reeded(-26, Reed.Through(0.12, (480, 2.5, 1.5), (1150, 4, 0.5)), 2400, 6) with { Octave = -1, Pan = 0.2 };
+        Reeded(-26.5, Reed.Through(0.12, (480, 2.5, 1.5), (1150, 4, 0.5)), 2400, 6) with { Octave = -1, Pan = 0.2 };
 
     public static readonly Instrument Crumhorn =
-        Reeded(-26, Pulse(0.13).Through(0.35, (1050, 3, 1.4), (2300, 4, 1.3)), 7000, 0) with { Pan = -0.25 };
+        Reeded(-27.5, Pulse(0.13).Through(0.35, (1050, 3, 1.4), (2300, 4, 1.3)), 7000, 0) with { Pan = -0.25 };
 
     /// <summary>A shawm for the open air.</summary>
     public static readonly Instrument Zourna =
-        Reeded(-26, Reed.Through(0.2, (1500, 2.5, 1.3), (3300, 3, 1.2)), 8000, 15) with { Octave = 1, Pan = 0.3 };
+        Reeded(-29, Reed.Through(0.2, (1500, 2.5, 1.3), (3300, 3, 1.2)), 8000, 15) with { Octave = 1, Pan = 0.3 };
 
     public static readonly Instrument Bagpipe =
-        Reeded(-26, Reed.Through(0.35, (1900, 2, 1.1), (3800, 4, 0.7)), 7500, 0) with { Octave = 1, Pan = -0.15 };
+        Reeded(-29, Reed.Through(0.35, (1900, 2, 1.1), (3800, 4, 0.7)), 7500, 0) with { Octave = 1, Pan = -0.15 };
 
-    public static readonly Instrument BagpipeDrone = new(-26,
+    public static readonly Instrument BagpipeDrone = new(-30,
         new(new Harmonics(Hollow.Through(0.5, (700, 2, 1), (1800, 2, 1.2)), Opening(1500, 5000)), Held(0.12, 0.3))
         {
             Unison = new(2, 2, 0.5), Flutter = new(0.06, 0.7),
@@ -44,7 +44,7 @@ public static class Winds
         new(new Harmonics(Saw, Opening(700, 2500)), Held(0.15, 0.3), 0.6) { Ratio = 0.5 }) { Octave = -1 };
 
     /// <summary>Every note opens the mouth, and accents open it wider: write its rhythm on one pitch.</summary>
-    public static readonly Instrument Didgeridoo = new(-26,
+    public static readonly Instrument Didgeridoo = new(-26.5,
         new Oscillator(new Harmonics(Hollow, Mouth, diffuse: false), Held(0.04, 0.25))
         {
             Brightness = new(0, 0.55, 0.5, 0.14), Flutter = new(0.35, 2.3), Vibrato = new(7, 3),
