@@ -9,13 +9,15 @@ public static class Arranging
     public static Score On(this Score score, Instrument instrument, double gain = 0) =>
         score.Map(note => note with { Instrument = instrument, Gain = note.Gain + (float)gain });
 
-    public static Score Gain(this Score score, double decibels) => score.Map(note => note with { Gain = note.Gain + (float)decibels });
+    public static Score Gain(this Score score, double decibels) =>
+        score.Map(note => note with { Gain = note.Gain + (float)decibels });
 
     /// <summary>Moved to the left (negative) or right from where it sits.</summary>
     public static Score Pan(this Score score, double by) => score.Map(note => note with { Pan = note.Pan + (float)by });
 
     /// <summary>Drums stay as they are.</summary>
-    public static Score Transpose(this Score score, double semitones) => score.Map(note => note with { Pitch = note.Pitch + semitones });
+    public static Score Transpose(this Score score, double semitones) =>
+        score.Map(note => note with { Pitch = note.Pitch + semitones });
 
     public static Score Octave(this Score score, int octaves) => score.Transpose(octaves * SemitonesPerOctave);
 

@@ -3,7 +3,9 @@ namespace Mosswick.Soundbank;
 /// <summary>A chord of a key.</summary>
 public sealed class Chord
 {
-    private const int MinorThird = 3, MajorThird = 4, DiminishedFifth = 6, PerfectFifth = 7, MinorSeventh = 10, MajorSeventh = 11;
+    internal const int PerfectFifth = 7;
+
+    private const int MinorThird = 3, MajorThird = 4, DiminishedFifth = 6, MinorSeventh = 10, MajorSeventh = 11;
 
     private static readonly string[] Numerals = ["I", "II", "III", "IV", "V", "VI", "VII"];
 
@@ -43,8 +45,8 @@ public sealed class Chord
 
     internal int Size => tones.Length;
 
-    /// <summary>The pitch so many degrees above the root.</summary>
-    public int Pitch(int degree) => Scale.Pitch(root + degree);
+    /// <summary>The pitch so many degrees above the root. A suspended chord gives its suspension for the third.</summary>
+    public int Pitch(int degree) => Scale.Pitch(root + degree + (Scale.Wrap(degree) == 2 && Size == 3 ? tones[1] - 2 : 0));
 
     /// <summary>Whether a degree of the key belongs to the chord.</summary>
     public bool Has(int degree) => Array.IndexOf(tones, Scale.Wrap(degree - root)) >= 0;

@@ -9,7 +9,8 @@ public sealed record Groove(Instrument[] FillDrums, params Lane[] Lanes)
 {
     private const int MeasuresPerFill = 4;
 
-    private static readonly string[] Fills = ["Xxxx Xxxx", "X.xx X.xx", "Xx.x Xxxx", "XxxX xxXx", "f.x. xxXx", "Xxx Xxx", "X.xx rrXx"];
+    private static readonly string[] Fills =
+        ["Xxxx Xxxx", "X.xx X.xx", "Xx.x Xxxx", "XxxX xxXx", "f.x. xxXx", "Xxx Xxx", "X.xx rrXx"];
 
     /// <summary>The groove with a fill every fourth measure: one beat long, or two at the very end.</summary>
     public Score Play(int measures, int intensity, int seed)
@@ -18,8 +19,9 @@ public sealed record Groove(Instrument[] FillDrums, params Lane[] Lanes)
         return Score.Join(Enumerable.Range(0, (measures + MeasuresPerFill - 1) / MeasuresPerFill).Select(line =>
         {
             int from = line * MeasuresPerFill, length = Math.Min(MeasuresPerFill, measures - from);
-            var fill = Fill(Dice.Hash(seed, line)).Dynamics(Force(intensity));
-            return steady.Slice(from, length).EndingWith(from + length == measures && intensity > 2 ? fill : fill.Slice(0.25, 0.25));
+            var fill = Fill(Dice.Hash(seed, line)).Dynamics(Force(intensity)).Gain(Room(intensity));
+            bool whole = from + length == measures && intensity > 2;
+            return steady.Slice(from, length).EndingWith(whole ? fill : fill.Slice(0.25, 0.25));
         }));
     }
 
@@ -28,12 +30,15 @@ public sealed record Groove(Instrument[] FillDrums, params Lane[] Lanes)
             intensity < lane.From || intensity > lane.To
                 ? Score.Rest(measures)
                 : lane.Drum.Play(lane.Patterns[(int)(Dice.Fraction(seed, n) * lane.Patterns.Length)]).Fill(measures)))
-        .Dynamics(Force(intensity));
+        .Dynamics(Force(intensity)).Gain(Room(intensity));
 
     /// <summary>Half a measure that runs down the drums and grows.</summary>
     public Score Fill(int seed) => Rhythm.Parse(new Dice(seed).Pick(Fills))
         .Map(note => note with { Instrument = FillDrums[(int)(note.Start / Score.BeatsPerMeasure * FillDrums.Length)] })
         .Stretch(0.5).Crescendo(0.8, 1);
 
-    private static double Force(int intensity) => 0.6 + 0.1 * intensity;
+    private static double Force(int intensity) => 0.65 + 0.08 * intensity;
+
+    /// <summary>The decibels given up so that more drums striking together do not clip.</summary>
+    private static double Room(int intensity) => -0.5 * intensity;
 }

@@ -8,7 +8,8 @@ public static class Grooves
 {
     public static Groove Rock { get; } = new([Snare, HighTom, MidTom, LowTom],
         new(Kick, 1, 2, "x... ..x. x... ....", "x... .... x.x. ....", "x... ..x. ..x. ...."),
-        new(Kick, 3, 4, "X... ..x. x.x. ....", "X.x. ...x x.x. ....", "X..x ..x. ..x. ...x", "X... ..x. x... .... | X.x. ..x. ..x. ..x."),
+        new(Kick, 3, 4, "X... ..x. x.x. ....", "X.x. ...x x.x. ....", "X..x ..x. ..x. ...x",
+            "X... ..x. x... .... | X.x. ..x. ..x. ..x."),
         new(Kick, 5, 5, "X.xx ..xx x.xx ..xx", "X.x. ..x. x.xx ..x.", "X..x ..x. xx.x ..xx"),
         new(Rim, 1, 1, ".x.x", "..x."),
         new(Snare, 2, 5, ".X.X", ".... X..o .o.. X...", ".X.X | .... X... .... X..o"),

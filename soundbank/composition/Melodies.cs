@@ -17,11 +17,14 @@ public static class Melodies
 
     private static readonly string[] RiffRhythms =
     [
-        "X..x..X. x.X.x.x.", "X-xxX-xx X-xxX-x-", "X--X--X- xxX-x-x-", "X-x-x-X- --x-X-x-", "XxxXxxXx xXxxX-X-", "X---..xx X--X--X-",
+        "X..x..X. x.X.x.x.", "X-xxX-xx X-xxX-x-", "X--X--X- xxX-x-x-", "X-x-x-X- --x-X-x-", "XxxXxxXx xXxxX-X-",
+        "X---..xx X--X--X-",
         "X-x-X--x --x-X---", "X-xx.xX- x-xxX-X-",
     ];
 
-    /// <summary>A melody in lines of four measures: motifs that return, a half close, and an end on the last chord's root.</summary>
+    /// <summary>
+    /// A melody in lines of four measures: motifs that return, a half close, and an end on the last chord's root.
+    /// </summary>
     public static Score Melody(this Harmony harmony, MelodyStyle style, int seed)
     {
         var dice = new Dice(seed);
@@ -39,21 +42,35 @@ public static class Melodies
             double height = double.Lerp(style.Lowest, style.Highest, line.Heights[place] + lift);
 
             var chord = harmony.At((measure + 1) * Score.BeatsPerMeasure - 1);
-            Func<int, bool> goal = last ? chord.HasRoot : closes ? degree => chord.Has(degree) && Scale.Wrap(degree) != 0 : _ => true;
-            notes.AddRange(motif.Fit(harmony, style, measure, height, place == 0 ? null : notes[^1], goal));
+            bool IsGoal(int degree) => last ? chord.HasRoot(degree) : !closes || (chord.Has(degree) && Scale.Wrap(degree) != 0);
+            notes.AddRange(motif.Fit(harmony, style, measure, height, place == 0 ? null : notes[^1], IsGoal));
         }
         return new Score(harmony.Measures * Score.BeatsPerMeasure, notes);
     }
 
-    /// <summary>A riff of two measures that hammers each chord's root and leaves it on late accents. The accents suit chords.</summary>
+    /// <summary>
+    /// A riff of two measures that hammers each chord's root and leaves it on late accents. The accents suit chords.
+    /// </summary>
     public static Score Riff(this Harmony harmony, int seed)
     {
         var dice = new Dice(seed);
         string call = dice.Pick(RiffRhythms), answer = dice.Chance(0.5) ? call : dice.Pick(RiffRhythms);
         var degrees = Rhythm.Parse($"{call}|{answer}").Map(note => note with
         {
-            Pitch = note.Start % Score.BeatsPerMeasure >= 2 && note.Velocity > Note.Moderate ? dice.Pick(2, 3, 4, -1, 2, 4) : 0,
+            Pitch = note.Start % Score.BeatsPerMeasure >= 2 && note.Velocity > Note.Moderate
+                ? note.Beats > 1 ? 4 : dice.Pick(2, 3, 4, -1)
+                : 0,
         });
-        return degrees.Fill(harmony.Measures).Map(note => note with { Pitch = harmony.At(note.Start).Pitch((int)note.Pitch) });
+        return degrees.Fill(harmony.Measures)
+            .Map(note => note with { Pitch = RiffPitch(harmony.At(note.Start), (int)note.Pitch) });
+    }
+
+    /// <summary>
+    /// A degree of the chord, kept on the low strings; or the root, if a fifth on that degree would leave the key.
+    /// </summary>
+    private static int RiffPitch(Chord chord, int degree)
+    {
+        int pitch = chord.Pitch(chord.Pitch(degree + 4) - chord.Pitch(degree) == Chord.PerfectFifth ? degree : 0);
+        return pitch > Scale.LowestRoot + Arranging.SemitonesPerOctave ? pitch - Arranging.SemitonesPerOctave : pitch;
     }
 }

@@ -20,24 +20,29 @@ public sealed record MelodyStyle(string Rhythms, string Cadences, double Leaps)
         new("x--xx-x- | x-xxx--- | x---xxxx | x-x-x--x | x--xx--- | x---x-xx", "x-----.. | x-x----. | xxx----.", 0.35);
 
     public static MelodyStyle Heroic { get; } = new(
-        "x-----xxx---x--- | x--x--x- | x-----x--xxx | x---x--xx------- | x--xx-x- | x--xxxx-----", "x------. | x--xx-------.... | x-x----.", 0.7);
+        "x-----xxx---x--- | x--x--x- | x-----x--xxx | x---x--xx------- | x--xx-x- | x--xxxx-----",
+        "x------. | x--xx-------.... | x-x----.", 0.7);
 
     public static MelodyStyle Dance { get; } = new(
-        "x-xxx-xx | xxxxx-x- | x-x-xxxx | x--xxxxx | xxx-xxx- | x-xxx-x-x-x-x---", "x-x-x--. | xxxxx--. | x-xxx-..", 0.25) { Lowest = -1, Highest = 8 };
+        "x-xxx-xx | xxxxx-x- | x-x-xxxx | x--xxxxx | xxx-xxx- | x-xxx-x-x-x-x---", "x-x-x--. | xxxxx--. | x-xxx-..",
+        0.25) { Lowest = -1, Highest = 8 };
 
     public static MelodyStyle Jig { get; } =
-        new("x-xx-xxxxx-x | xxxx-xxxxx-- | x-xxxxx-xxxx | xxxxxxx-xx-x", "x-xx-xx----. | xxxx--x----.", 0.3) { Lowest = -1, Highest = 8 };
+        new("x-xx-xxxxx-x | xxxx-xxxxx-- | x-xxxxx-xxxx | xxxxxxx-xx-x", "x-xx-xx----. | xxxx--x----.", 0.3) { Lowest = -1,
+            Highest = 8 };
 
     /// <summary>Running figures, as for a baroque keyboard or cello.</summary>
     public static MelodyStyle Running { get; } = new(
-        "xxxxxxxx | x-xxx-xxx-x-x-x- | xxxxxxxxx-x-x-x- | x-x-xxxxx-x-xxxx | x-xxxxxx", "xxxxx--- | x-xxx--- | xxxxx-x-x-------", 0.45);
+        "xxxxxxxx | x-xxx-xxx-x-x-x- | xxxxxxxxx-x-x-x- | x-x-xxxxx-x-xxxx | x-xxxxxx", "xxxxx--- | x-xxx--- | xxxxx-x-x-------",
+        0.45);
 
     /// <summary>A syncopated hook.</summary>
     public static MelodyStyle Hook { get; } = new(
         "x--x--x- | x-.x-.xx | x--x--x-x--x--x- | .xxx-xx- | x-xx-x-x | x--x--x---x-x---", "x--x---. | x-x--... | xx-x---.", 0.4);
 
     public static MelodyStyle Solo { get; } = new(
-        "x---xxxxx-x-x--- | x--xxxxx | xxxxxxxxx---x--- | x-----xxxxxx | .xxxx--x | xxxxxxx--x-- | x---x-xx", "x------. | xxx----- | xxxxx-----------", 0.35)
+        "x---xxxxx-x-x--- | x--xxxxx | xxxxxxxxx---x--- | x-----xxxxxx | .xxxx--x | xxxxxxx--x-- | x---x-xx",
+        "x------. | xxx----- | xxxxx-----------", 0.35)
     {
         Lowest = 0, Highest = 11,
     };

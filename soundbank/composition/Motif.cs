@@ -4,12 +4,16 @@ namespace Mosswick.Soundbank;
 internal sealed class Motif
 {
     // A leap is answered by steps the other way.
-    private static readonly int[][] Stepping = [[1, 1], [-1, -1], [1, -1], [-1, 1], [1, 1, 1], [-1, -1, -1], [0, 1], [-1, -1, 1], [1, -2]];
-    private static readonly int[][] Leaping = [[2, 2], [-2, -2], [3, -1, -1], [4, -1], [-3, 1, 1], [2, -1], [-2, 1], [0, 4, -1], [5, -1, -1]];
+    private static readonly int[][] Stepping =
+        [[1, 1], [-1, -1], [1, -1], [-1, 1], [1, 1, 1], [-1, -1, -1], [0, 1], [-1, -1, 1], [1, -2]];
+    private static readonly int[][] Leaping =
+        [[2, 2], [-2, -2], [3, -1, -1], [4, -1], [-3, 1, 1], [2, -1], [-2, 1], [0, 4, -1], [5, -1, -1]];
 
     // What a note costs for each fault. A line is the cheapest path through them.
-    private const double OffContour = 1, WrongWay = 1.2, OffHeight = 0.22, Clash = 9, WeakClash = 0.5, LeapFromPassing = 4;
-    private const double Awkward = 5, Stammer = 1.5, OffGoal = 7, WideEntry = 0.7;
+    private const double OffContour = 1, WrongWay = 1.2, OffHeight = 0.88, Clash = 9, WeakClash = 0.5, LeapFromPassing = 4;
+    private const double Awkward = 5, Stammer = 2.6, OffGoal = 7, WideEntry = 0.7;
+
+    private const double StrongStress = 0.98, WeakStress = 0.88, StressOfHeight = 0.12;
 
     private readonly Score rhythm;
     private readonly List<int> steps = [0];
@@ -44,7 +48,7 @@ internal sealed class Motif
                     double cost = costs[n - 1, from] + Move(chords[n - 1], style.Lowest + from, chords[n], degree, steps[n]);
                     if (cost < best) (best, cameFrom[n, to]) = (cost, from);
                 }
-                costs[n, to] = best + Math.Abs(degree - height) * OffHeight * 4 / notes.Length
+                costs[n, to] = best + Math.Abs(degree - height) * OffHeight / notes.Length
                     + (chords[n].Has(degree) ? 0 : IsStrong(notes[n]) ? Clash : WeakClash)
                     + (n < notes.Length - 1 || goal(degree) ? 0 : OffGoal);
             }
@@ -53,8 +57,9 @@ internal sealed class Motif
         int place = Enumerable.Range(0, range).MinBy(last => costs[notes.Length - 1, last]);
         for (int n = notes.Length - 1; n >= 0; place = cameFrom[n--, place])
         {
-            double stress = (IsStrong(notes[n]) ? 1.02 : 0.92) + 0.12 * place / range - 0.04;
-            notes[n] = notes[n] with { Pitch = chords[n].Scale.Pitch(style.Lowest + place), Velocity = notes[n].Velocity * stress };
+            double stress = (IsStrong(notes[n]) ? StrongStress : WeakStress) + StressOfHeight * place / range;
+            int pitch = chords[n].Scale.Pitch(style.Lowest + place);
+            notes[n] = notes[n] with { Pitch = pitch, Velocity = notes[n].Velocity * stress };
         }
         return notes;
     }
@@ -73,7 +78,8 @@ internal sealed class Motif
     private static double Move(Chord earlier, int from, Chord later, int to, int wanted)
     {
         int step = to - from;
-        return Math.Abs(step - wanted) * OffContour + (step * wanted < 0 ? WrongWay : 0) + (step == 0 && wanted != 0 ? 2 * Stammer : 0)
+        return Math.Abs(step - wanted) * OffContour + (step * wanted < 0 ? WrongWay : 0)
+            + (step == 0 && wanted != 0 ? Stammer : 0)
             + Roughness(earlier, from, later, to);
     }
 

@@ -46,7 +46,8 @@ internal static class Notation
         {
             if (part == "-")
             {
-                for (int i = notes.Count - sounding; i < notes.Count; i++) notes[i] = notes[i] with { Beats = notes[i].Beats + beats };
+                for (int i = notes.Count - sounding; i < notes.Count; i++)
+                    notes[i] = notes[i] with { Beats = notes[i].Beats + beats };
                 return;
             }
 

@@ -5,23 +5,29 @@ public static class Phrasing
 {
     private const double GraceBeats = 0.12, LongNoteBeats = 1;
 
+    // A note swells by a share of its velocity, so it cannot grow from nothing at all.
+    private const double Faintest = 0.02;
+
     /// <summary>Played harder or more gently: 0.6 is piano, 1.3 fortissimo.</summary>
     public static Score Dynamics(this Score score, double factor) => score.Crescendo(factor, factor);
 
     /// <summary>Dynamics that move from one factor to another over the score, within long notes too.</summary>
     public static Score Crescendo(this Score score, double from, double to)
     {
-        double At(double beat) => double.Lerp(from, to, Math.Min(1, beat / score.Beats));
+        double At(double beat) => Math.Max(Faintest, double.Lerp(from, to, Math.Min(1, beat / score.Beats)));
         return score.Map(note => note with
         {
             Velocity = note.Velocity * At(note.Start),
-            Swell = (float)((1 + note.Swell) * At(note.End) / Math.Max(At(note.Start), Score.Tolerance) - 1),
+            Swell = (float)((1 + note.Swell) * At(note.End) / At(note.Start) - 1),
         });
     }
 
     /// <summary>Every note grows (or shrinks) from one factor of its velocity to another.</summary>
-    public static Score Swell(this Score score, double from, double to) =>
-        score.Map(note => note with { Velocity = note.Velocity * from, Swell = (float)(to / from - 1) });
+    public static Score Swell(this Score score, double from, double to)
+    {
+        double first = Math.Max(Faintest, from);
+        return score.Map(note => note with { Velocity = note.Velocity * first, Swell = (float)(to / first - 1) });
+    }
 
     /// <summary>Every note held for a share of its length: below 1 detached, above 1 left to ring.</summary>
     public static Score Gate(this Score score, double share) => score.Map(note => note with { Beats = note.Beats * share });

@@ -33,7 +33,8 @@ public static class Rhythm
         for (int m = 0; m < measures.Length; m++)
         {
             double step = Notation.StepOf(measures[m], measures[m].Length);
-            for (int s = 0; s < measures[m].Length; s++) Add(notes, measures[m][s], new Note(m * Score.BeatsPerMeasure + s * step, step));
+            for (int s = 0; s < measures[m].Length; s++)
+                Add(notes, measures[m][s], new Note(m * Score.BeatsPerMeasure + s * step, step));
         }
         return new Score(measures.Length * Score.BeatsPerMeasure, notes);
     }
@@ -55,7 +56,8 @@ public static class Rhythm
                 notes.AddRange(half, half with { Start = half.End });
                 break;
             case 'f':
-                notes.AddRange(stroke with { Velocity = Note.Soft }, stroke with { Start = stroke.Start + FlamBeats, Velocity = Note.Accented });
+                notes.AddRange(stroke with { Velocity = Note.Soft },
+                    stroke with { Start = stroke.Start + FlamBeats, Velocity = Note.Accented });
                 break;
             default:
                 throw new FormatException($"'{sign}' is not a stroke.");

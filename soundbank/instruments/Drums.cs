@@ -7,13 +7,14 @@ namespace Mosswick.Soundbank;
 /// <summary>Everything with a skin: the kit, drum machines, and the drums of an orchestra and a village band.</summary>
 public static class Drums
 {
-    public static readonly Instrument Kick = new(-14, Skin(56, 1, 0.32, 17, 0.014f), Burst(Wide, 160, 0.3, 0.1), Burst(Wide, 3200, 0.22, 0.025));
+    public static readonly Instrument Kick =
+        new(-14, Skin(56, 1, 0.32, 17, 0.014f), Burst(Wide, 160, 0.3, 0.1), Burst(Wide, 3200, 0.22, 0.025));
     public static readonly Instrument DanceKick = new(-14, Skin(50, 1, 0.45, 27, 0.017f), Burst(Wide, 4000, 0.16, 0.015));
     public static readonly Instrument BoomKick = new(-15.5, Skin(46, 1, 1.1, 14, 0.02f), Burst(Wide, 1500, 0.08, 0.015));
 
-    public static readonly Instrument Snare = Snared(-19, 188, 1, 0.3);
-    public static readonly Instrument DanceSnare = Snared(-19, 210, 0.7, 0.24);
-    public static readonly Instrument BigSnare = Snared(-20, 165, 1, 0.65);
+    public static readonly Instrument Snare = Snared(-20, 188, 1, 0.3);
+    public static readonly Instrument DanceSnare = Snared(-20, 210, 0.7, 0.24);
+    public static readonly Instrument BigSnare = Snared(-21.5, 165, 1, 0.65);
     public static readonly Instrument FieldSnare = Snared(-20, 235, 0.5, 0.26) with { Pan = -0.15 };
     public static readonly Instrument Rim = new(-19.5, Skin(470, 1, 0.06), Skin(1650, 0.6, 0.04), Burst(Wide, 3000, 0.5, 0.02));
 
@@ -22,8 +23,8 @@ public static class Drums
     public static readonly Instrument LowTom = Tom(-20, 86, 0.9) with { Pan = 0.35 };
     public static readonly Instrument SynthTom = new(-19, Skin(105, 1, 0.5, 12, 0.08f), Burst(Wide, 2000, 0.15, 0.05));
 
-    public static readonly Instrument BassDrum = Barrel(-20, 48, 2, 0.1);
-    public static readonly Instrument Taiko = Barrel(-19.5, 68, 1.2, 0.3) with { Pan = -0.15 };
+    public static readonly Instrument BassDrum = Barrel(-21.5, 48, 2, 0.1);
+    public static readonly Instrument Taiko = Barrel(-21, 68, 1.2, 0.3) with { Pan = -0.15 };
     public static readonly Instrument HighTaiko = Barrel(-21, 132, 0.55, 0.5) with { Pan = 0.3 };
     public static readonly Instrument FrameDrum = Barrel(-20.5, 92, 0.6, 0.15) with { Pan = -0.1 };
     public static readonly Instrument Tabor = Barrel(-22, 175, 0.35, 0.45) with { Pan = 0.2 };

@@ -16,11 +16,13 @@ public static class Effects
         new(Narrow, Held(1.5, 2.5), 0.25) { Ratio = 4, Unison = new(2, 0, 1) }) { Octave = -2 };
 
     /// <summary>Bowed metal: partials that belong to no key, each coming and going by itself.</summary>
-    public static readonly Instrument BowedMetal = new(-30, Eerie(1, 1), Eerie(2.32, 0.6), Eerie(3.17, 0.4), Eerie(4.63, 0.25)) { Octave = 1 };
+    public static readonly Instrument BowedMetal =
+        new(-30, Eerie(1, 1), Eerie(2.32, 0.6), Eerie(3.17, 0.4), Eerie(4.63, 0.25)) { Octave = 1 };
 
     /// <summary>Strings that cannot agree on the note.</summary>
     public static readonly Instrument Cluster = new(-28.5,
-        Strings.Violins.Oscillators[0] with { Unison = new(5, 110, 0.9), Vibrato = new(45, 0.6), Flutter = new(0.4, 9) }) { Octave = 1 };
+        Strings.Violins.Oscillators[0]
+            with { Unison = new(5, 110, 0.9), Vibrato = new(45, 0.6), Flutter = new(0.4, 9) }) { Octave = 1 };
 
     /// <summary>A wall of low brass.</summary>
     public static readonly Instrument Blast = new(-21.5,

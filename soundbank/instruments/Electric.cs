@@ -31,8 +31,8 @@ public static class Electric
         new(Pickup, Damped(7, 0.07)) { Brightness = new(0.3, 0.6, 0.3, 0.1), Vibrato = new(30, 5.7, 0.5) },
         Burst(Noise.Wide, 2000, 0.25, 0.025)) { Octave = 1, Pan = 0.1, Amplifier = new Amplifier(8, 4200) };
 
-    public static readonly Instrument Bass = BassGuitar(-21.5, new(0.15, 0.45, 0.3, 0.08));
-    public static readonly Instrument PickedBass = BassGuitar(-21.5, new(0.35, 0.75, 0.35, 0.05));
+    public static readonly Instrument Bass = BassGuitar(-22.5, new(0.15, 0.45, 0.3, 0.08));
+    public static readonly Instrument PickedBass = BassGuitar(-22.5, new(0.35, 0.75, 0.35, 0.05));
 
     private static Instrument Rhythm(double gain, Amplifier amplifier) => new(gain,
         new(Pickup, Damped(6, 0.1)) { Brightness = new(0.45, 0.8, 0.25, 0.15), Unison = TwoTakes, Glide = new(0.12f, 0.05f) },

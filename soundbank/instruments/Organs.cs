@@ -20,7 +20,7 @@ public static class Organs
     public static readonly Instrument Full =
         Stops(-28.5, 1.3, (1, 0.5), (2, 1), (4, 0.8), (6, 0.4), (8, 0.6), (12, 0.4), (16, 0.35), (24, 0.2)) with { Octave = -1 };
 
-    public static readonly Instrument Pedal = Stops(-26, PrincipalRolloff, (1, 1), (2, 0.7), (4, 0.3)) with { Octave = -2 };
+    public static readonly Instrument Pedal = Stops(-27, PrincipalRolloff, (1, 1), (2, 0.7), (4, 0.3)) with { Octave = -2 };
 
     public static readonly Instrument Drawbar = new(-26.5,
         new(new Harmonics(Of(0.7, 1, 0.7, 0.6, 0, 0.3, 0, 0.25)), Held(0.004, 0.06))

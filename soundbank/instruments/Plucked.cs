@@ -14,10 +14,12 @@ public static class Plucked
         -22.5, Pulse(0.16).Through(0.5, (180, 3, 0.7), (520, 3, 0.8), (2200, 2, 0.6)), Damped(2.6, 0.7), 0.4, 0.11, strings: 2);
 
     public static readonly Instrument Guitar = Pluck(
-        -22.5, Pulse(0.21).Through(0.5, (105, 4, 0.9), (215, 3, 1), (430, 3, 0.5)), Damped(3.2, 0.6), 0.36, 0.16) with { Pan = 0.25 };
+        -22.5, Pulse(0.21).Through(0.5, (105, 4, 0.9), (215, 3, 1), (430, 3, 0.5)), Damped(3.2, 0.6), 0.36, 0.16)
+            with { Pan = 0.25 };
 
     public static readonly Instrument SteelGuitar = Pluck(
-        -24.5, Pulse(0.12).Through(0.5, (200, 3, 0.8), (3200, 1, 1)), Damped(3.6, 0.4), 0.55, 0.25, strings: 2) with { Pan = -0.25 };
+        -24.5, Pulse(0.12).Through(0.5, (200, 3, 0.8), (3200, 1, 1)), Damped(3.6, 0.4), 0.55, 0.25, strings: 2)
+            with { Pan = -0.25 };
 
     public static readonly Instrument Harpsichord =
         Pluck(-25, Pulse(0.09).Through(0.5, (2400, 0.7, 1.2)), Damped(3, 0.15), 0.8, 0.4, strings: 2);
@@ -32,7 +34,7 @@ public static class Plucked
         Pluck(-21, Pulse(0.28).Through(0.5, (420, 2, 1)), Struck(0.8, 0.004), 0.15, 0.05, strings: 3);
 
     public static readonly Instrument UprightBass =
-        Pluck(-20.5, Pulse(0.23).Through(0.6, (130, 2, 0.8)), Damped(1.3, 0.25), 0.3, 0.1) with { Octave = -2 };
+        Pluck(-21.5, Pulse(0.23).Through(0.6, (130, 2, 0.8)), Damped(1.3, 0.25), 0.3, 0.1) with { Octave = -2 };
 
     /// <param name="ring">The brightness that is left once the onset has faded, over <paramref name="fade"/> seconds.</param>
     /// <param name="strings">Strings to a note. Those beside the first are a little out of tune with it.</param>

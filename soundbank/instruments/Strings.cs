@@ -11,21 +11,21 @@ public static class Strings
 
     public static readonly Instrument Violins = Section(-27.5, SmallBody) with { Octave = 1, Pan = -0.3 };
     public static readonly Instrument Violas = Section(-26.5, MiddleBody) with { Pan = 0.1 };
-    public static readonly Instrument Cellos = Section(-26, LargeBody) with { Octave = -1, Pan = 0.3 };
-    public static readonly Instrument Basses = Section(-26.5, HugeBody, cents: 5) with { Octave = -2, Pan = 0.15 };
+    public static readonly Instrument Cellos = Section(-26.5, LargeBody) with { Octave = -1, Pan = 0.3 };
+    public static readonly Instrument Basses = Section(-27, HugeBody, cents: 5) with { Octave = -2, Pan = 0.15 };
 
     public static readonly Instrument ShortViolins = Short(-21.5, SmallBody) with { Octave = 1, Pan = -0.3 };
     public static readonly Instrument ShortViolas = Short(-20.5, MiddleBody) with { Pan = 0.1 };
     public static readonly Instrument ShortCellos = Short(-20, LargeBody) with { Octave = -1, Pan = 0.3 };
-    public static readonly Instrument ShortBasses = Short(-19, HugeBody) with { Octave = -2, Pan = 0.15 };
+    public static readonly Instrument ShortBasses = Short(-20, HugeBody) with { Octave = -2, Pan = 0.15 };
 
     /// <summary>The whole section, muted and slow to speak: a bed for chords.</summary>
-    public static readonly Instrument Pad = new(-26, new Oscillator(MiddleBody, Held(0.45, 1.4))
+    public static readonly Instrument Pad = new(-26.5, new Oscillator(MiddleBody, Held(0.45, 1.4))
     {
-        Brightness = new(0.05, 0.65), Unison = new(4, 10, 0.8), Vibrato = new(10, 5.2), Flutter = new(0.1, 0.4),
+        Brightness = new(0.05, 0.65), Unison = new(5, 10, 0.8), Vibrato = new(10, 5.2), Flutter = new(0.1, 0.4),
     });
 
-    public static readonly Instrument Tremolo = new(-28, new Oscillator(SmallBody, Held(0.1, 0.6))
+    public static readonly Instrument Tremolo = new(-28.5, new Oscillator(SmallBody, Held(0.1, 0.6))
     {
         Brightness = new(0.4, 1), Unison = new(3, 12), Flutter = new(0.75, 13),
     }) { Octave = 1, Pan = -0.2 };
@@ -54,18 +54,18 @@ public static class Strings
         var body = Saw.Through(0.3, (285 / size, 4, 0.8), (490 / size, 3, 1.1), (1050 / size, 4, 0.7), (hill, 1.8, 1.3));
         return new Harmonics(
             (h, hz) => body(h, hz) * (1 + 0.4 * Math.Sin(hz * size / 67) * Math.Sin(hz * size / 173)),
-            Opening(hill * 0.3, hill * 2.4));
+            Opening(hill * 0.35, hill * 3.4));
     }
 
     private static Instrument Section(double gain, Harmonics body, double cents = 9) => new(gain,
         new Oscillator(body, Held(0.13, 0.6))
         {
-            Brightness = new(0.2, 0.95, -0.2, 0.12), Unison = new(4, cents, 0.45), Vibrato = new(cents * 1.5, 5.6, 0.3),
+            Brightness = new(0.2, 0.95, -0.2, 0.12), Unison = new(6, cents, 0.45), Vibrato = new(cents * 1.5, 5.6, 0.3),
             Flutter = new(0.08, 0.9),
         });
 
     private static Instrument Short(double gain, Harmonics body) => new(gain,
-        new(body, new Envelope(0.012, 0.55, 0.12, 0.28)) { Brightness = new(0.15, 0.8, 0.3, 0.06), Unison = new(3, 11, 0.45) },
+        new(body, new Envelope(0.012, 0.55, 0.12, 0.28)) { Brightness = new(0.15, 0.8, 0.3, 0.06), Unison = new(4, 11, 0.45) },
         new(Noise.Wide, Struck(0.09, 0.004), 0.13) { Hz = 2400 });
 
     private static Instrument Soloist(double gain, Harmonics body, double attack, Vibrato vibrato) => new(gain,

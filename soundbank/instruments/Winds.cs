@@ -15,11 +15,12 @@ public static class Winds
     public static readonly Instrument Flute = Pipe(-27, Open, 0.045, 0.07, new(13, 5.2)) with { Octave = 1, Pan = -0.1 };
     public static readonly Instrument AltoFlute = Pipe(-26, Open, 0.06, 0.11, new(11, 4.8)) with { Pan = 0.2 };
     public static readonly Instrument Piccolo = Pipe(-30, Stopped, 0.025, 0.06, new(11, 5.8)) with { Octave = 2, Pan = -0.2 };
-    public static readonly Instrument Recorder = Pipe(-26.5, Stopped, 0.018, 0.04, new(4, 5, 0.7)) with { Octave = 1, Pan = 0.15 };
+    public static readonly Instrument Recorder =
+        Pipe(-26.5, Stopped, 0.018, 0.04, new(4, 5, 0.7)) with { Octave = 1, Pan = 0.15 };
     public static readonly Instrument PanFlute = Pipe(-27, Stopped, 0.04, 0.2, new(16, 4.6, 0.6)) with { Octave = 1 };
 
     public static readonly Instrument Oboe =
-        Reeded(-28, Reed.Through(0.15, (1150, 2.5, 1.3), (3000, 3, 0.7)), 5000, 10) with { Octave = 1, Pan = 0.15 };
+        Reeded(-28, Reed.Through(0.15, (1150, 2.5, 1.3), (3000, 3, 0.7)), 6500, 10) with { Octave = 1, Pan = 0.15 };
 
     public static readonly Instrument Clarinet = Reeded(-26.5, Hollow.Through(0.8, (1500, 2, 0.8)), 4000, 3) with { Pan = -0.15 };
 
@@ -27,14 +28,14 @@ public static class Winds
         Reeded(-26.5, Reed.Through(0.12, (480, 2.5, 1.5), (1150, 4, 0.5)), 2400, 6) with { Octave = -1, Pan = 0.2 };
 
     public static readonly Instrument Crumhorn =
-        Reeded(-27.5, Pulse(0.13).Through(0.35, (1050, 3, 1.4), (2300, 4, 1.3)), 7000, 0) with { Pan = -0.25 };
+        Reeded(-27.5, Pulse(0.13).Through(0.35, (1050, 3, 1.4), (2300, 4, 1.3)), 10_000, 0) with { Pan = -0.25 };
 
     /// <summary>A shawm for the open air.</summary>
     public static readonly Instrument Zourna =
-        Reeded(-29, Reed.Through(0.2, (1500, 2.5, 1.3), (3300, 3, 1.2)), 8000, 15) with { Octave = 1, Pan = 0.3 };
+        Reeded(-29, Reed.Through(0.2, (1500, 2.5, 1.3), (3300, 3, 1.2)), 12_000, 15) with { Octave = 1, Pan = 0.3 };
 
     public static readonly Instrument Bagpipe =
-        Reeded(-29, Reed.Through(0.35, (1900, 2, 1.1), (3800, 4, 0.7)), 7500, 0) with { Octave = 1, Pan = -0.15 };
+        Reeded(-29, Reed.Through(0.35, (1900, 2, 1.1), (3800, 4, 0.7)), 11_000, 0) with { Octave = 1, Pan = -0.15 };
 
     public static readonly Instrument BagpipeDrone = new(-30,
         new(new Harmonics(Hollow.Through(0.5, (700, 2, 1), (1800, 2, 1.2)), Opening(1500, 5000)), Held(0.12, 0.3))

@@ -16,7 +16,7 @@ public sealed class Amplifier(float drive, double speakerHz)
 
     /// <summary>Adds the amplified input to the output.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal void Process(ref State memory, StereoBlock input, Vector2 gain, StereoBlock output)
+    internal void Process(ref State memory, StereoSpan input, Vector2 gain, StereoSpan output)
     {
         var state = memory;
         var lastRoot = Vector2.SquareRoot(Vector2.One + state.Last * state.Last);

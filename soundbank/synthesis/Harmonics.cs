@@ -11,7 +11,7 @@ public delegate double Filter(int harmonic, double hz, double brightness);
 /// are. The filter is baked into a ladder of tables: sweeping it is a crossfade, which needs no state.
 /// </summary>
 /// <param name="diffuse">Scatters the harmonics' phases, as a room does. Without it the wave keeps its buzzing edge.</param>
-public sealed class Harmonics(Spectrum spectrum, Filter? filter = null, bool diffuse = true) : Waveform
+public sealed class Harmonics(Spectrum spectrum, Filter? filter = null, bool diffuse = true) : Timbre
 {
     private const double LowestHz = 16, HighestHarmonicHz = 16_000;
     private const int ZonesPerOctave = 4, Zones = 10 * ZonesPerOctave, BrightnessSteps = 7;
@@ -33,7 +33,8 @@ public sealed class Harmonics(Spectrum spectrum, Filter? filter = null, bool dif
     {
         int count = Math.Clamp((int)(HighestHarmonicHz / hz), 1, MostHarmonics);
         while (count > 1 && spectrum(count, count * hz) == 0) count--;
-        int length = Math.Clamp((int)BitOperations.RoundUpToPowerOf2((uint)count * SamplesPerHarmonic), ShortestTable, LongestTable);
+        int length =
+            (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(count * SamplesPerHarmonic, ShortestTable, LongestTable));
 
         var open = new Vector2[count + 1];
         for (int h = 1; h <= count; h++) open[h] = Partial(spectrum(h, h * hz), diffuse && h > 1 ? Dice.Fraction(0, h) : 0);

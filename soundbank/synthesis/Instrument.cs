@@ -17,5 +17,6 @@ public sealed record Instrument(double Gain, params Oscillator[] Oscillators)
     public Amplifier? Amplifier { get; init; }
 
     /// <summary>The same instrument with every oscillator changed.</summary>
-    public Instrument Reshaped(Func<Oscillator, Oscillator> change) => this with { Oscillators = [.. Oscillators.Select(change)] };
+    public Instrument Reshaped(Func<Oscillator, Oscillator> change) =>
+        this with { Oscillators = [.. Oscillators.Select(change)] };
 }

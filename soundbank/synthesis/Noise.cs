@@ -6,7 +6,7 @@ namespace Mosswick.Soundbank;
 /// A loop of coloured noise. It sounds as described when its oscillator runs at <see cref="NaturalHz"/>; any other frequency
 /// shifts the whole colour, so that one band of noise serves as rumble, breath and hiss.
 /// </summary>
-public sealed class Noise(Func<double, double> colour, int length = 1 << 14) : Waveform
+public sealed class Noise(Func<double, double> colour, int length = 1 << 14) : Timbre
 {
     public const double NaturalHz = 1000;
 
@@ -22,14 +22,18 @@ public sealed class Noise(Func<double, double> colour, int length = 1 << 14) : W
     public static Noise Hiss { get; } = new(hz => HighPass(hz / 2200, 2) * LowPass(hz / 7500, 2));
 
     /// <summary>A cymbal: a wash with hundreds of ringing modes standing out of it.</summary>
-    public static Noise Metal { get; } = new(hz =>
-        (0.2 + 5 * Math.Pow(Dice.Fraction(1, (int)hz), 40)) * HighPass(hz / 4000, 2) * LowPass(hz / 10_000, 3));
+    public static Noise Metal { get; } = new(hz => Ringing(hz) * HighPass(hz / 4000, 2) * LowPass(hz / 10_000, 3));
+
+    /// <summary>Hi-hats and jingles: the very top of a cymbal.</summary>
+    public static Noise Sizzle { get; } = new(hz => Ringing(hz) * HighPass(hz / 6000, 3) * LowPass(hz / 12_000, 3));
 
     internal override double PassesPerCycle => SoundClip.SampleRate / NaturalHz / length;
 
     internal override bool StartsAnywhere => true;
 
     internal override float[][] TablesFor(double hz) => tables ??= [Build()];
+
+    private static double Ringing(double hz) => Dice.Fraction(1, (int)hz) < 0.025 ? 4 : 0.25;
 
     private float[] Build()
     {

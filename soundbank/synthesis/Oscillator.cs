@@ -1,7 +1,7 @@
 namespace Mosswick.Soundbank;
 
 /// <summary>One strand of an instrument's sound: its tone, its breath, a mode of a bell, the click of a stick.</summary>
-public sealed record Oscillator(Waveform Wave, Envelope Envelope, double Level = 1)
+public sealed record Oscillator(Timbre Wave, Envelope Envelope, double Level = 1)
 {
     /// <summary>The frequency as a multiple of the note's.</summary>
     public double Ratio { get; init; } = 1;
@@ -30,7 +30,8 @@ public sealed record Oscillator(Waveform Wave, Envelope Envelope, double Level =
 }
 
 /// <summary>Where the wave's filter stands, from 0 to 1, for the softest and the loudest note.</summary>
-/// <param name="Bite">Added at the onset and fading with the time constant <paramref name="Seconds"/>; negative to open up.</param>
+/// <param name="Bite">Added at the onset; negative for a sound that opens up.</param>
+/// <param name="Seconds">The time constant with which the bite fades.</param>
 public readonly record struct Brightness(double Soft, double Loud, double Bite = 0, double Seconds = 0.1);
 
 /// <summary>A start away from the pitch, which closes with the time constant <paramref name="Seconds"/>.</summary>
@@ -47,5 +48,7 @@ public readonly record struct Vibrato(double Cents, double Hz, double Onset = 0.
 /// <summary>An uneven waver of level and brightness: breath, bow pressure, gusts.</summary>
 public readonly record struct Flutter(double Depth, double Hz);
 
-/// <summary>Several players on one note, up to <paramref name="Cents"/> apart from it and spread across the stereo field.</summary>
+/// <summary>
+/// Several players on one note, up to <paramref name="Cents"/> apart from it and spread across the stereo field.
+/// </summary>
 public readonly record struct Unison(int Players, double Cents, double Width = 0.6);

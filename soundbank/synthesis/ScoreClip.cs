@@ -5,6 +5,9 @@ namespace Mosswick.Soundbank;
 /// <summary>A score at a tempo, synthesised block by block as it plays.</summary>
 public sealed class ScoreClip : SoundClip
 {
+    // Sections divide in a thick score, as real ones do: nobody misses the players, and the clip stays cheap.
+    private const int PlayersInAll = 48, FewestPlayers = 3;
+
     private readonly Track direct;
     private readonly (Track Track, Amplifier Amplifier, Vector2 Gain)[] amplified;
 
@@ -13,6 +16,8 @@ public sealed class ScoreClip : SoundClip
         double secondsPerBeat = 60 / bpm;
         var plain = new List<SoundingNote>(score.Notes.Length);
         var parts = new Dictionary<(Amplifier Amplifier, float Gain, float Pan), List<SoundingNote>>();
+        double notesAtOnce = Math.Max(1, score.Notes.Sum(note => note.Beats) / score.Beats);
+        int mostPlayers = Math.Max(FewestPlayers, (int)(PlayersInAll / notesAtOnce));
         int seed = index << 16;
         foreach (var note in score.Notes)
         {
@@ -22,12 +27,12 @@ public sealed class ScoreClip : SoundClip
                 var (gain, pan) = SoundingNote.Placing(note);
                 notes = CollectionsMarshal.GetValueRefOrAddDefault(parts, (amplifier, gain, pan), out _) ??= [];
             }
-            notes.Add(new SoundingNote(note, secondsPerBeat, seed++));
+            notes.Add(new SoundingNote(note, secondsPerBeat, seed++, mostPlayers));
         }
 
         direct = new Track(plain);
         amplified = [.. parts.Select(part =>
-            (new Track(part.Value), part.Key.Amplifier, StereoBlock.Panned(part.Key.Pan) * part.Key.Gain))];
+            (new Track(part.Value), part.Key.Amplifier, StereoSpan.Panned(part.Key.Pan) * part.Key.Gain))];
 
         double end = direct.End;
         foreach (var part in amplified) end = Math.Max(end, part.Track.End);
@@ -43,7 +48,7 @@ public sealed class ScoreClip : SoundClip
     {
         double time = head.Position / SampleRate, step = head.Rate / SampleRate;
         double? period = head.Loop ? Length : null;
-        var output = new StereoBlock(left, right);
+        var output = new StereoSpan(left, right);
         output.Clear();
         direct.AddTo(output, time, step, period);
         if (amplified.Length == 0) return;
@@ -51,7 +56,7 @@ public sealed class ScoreClip : SoundClip
         var states = MemoryMarshal.Cast<byte, Amplifier.State>(head.Memory)[..amplified.Length];
         if (!head.Continues) states.Clear();
 
-        var input = new StereoBlock(stackalloc float[left.Length], stackalloc float[left.Length]);
+        var input = new StereoSpan(stackalloc float[left.Length], stackalloc float[left.Length]);
         for (int i = 0; i < amplified.Length; i++)
         {
             var (track, amplifier, gain) = amplified[i];

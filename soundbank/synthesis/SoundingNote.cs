@@ -15,13 +15,14 @@ internal readonly struct SoundingNote
     private readonly Instrument instrument;
     private readonly double hz, held, decayScale;
     private readonly float gain, pan;
-    private readonly int seed;
+    private readonly int seed, mostPlayers;
 
     /// <summary>Also builds the tables that the note will read, so that the audio thread never has to.</summary>
-    public SoundingNote(Note note, double secondsPerBeat, int seed)
+    public SoundingNote(Note note, double secondsPerBeat, int seed, int mostPlayers)
     {
         this.note = note;
         this.seed = seed;
+        this.mostPlayers = mostPlayers;
         instrument = note.Instrument ?? throw new InvalidOperationException("A note was never put on an instrument.");
         hz = MiddleC * double.Exp2((note.Pitch - Note.MiddleC) / 12.0 + instrument.Octave);
         held = note.Beats * secondsPerBeat;
@@ -43,9 +44,11 @@ internal readonly struct SoundingNote
     public static (float Gain, float Pan) Placing(Note note) =>
         ((float)double.Exp10((note.Gain + note.Instrument!.Gain) / 20), (float)(note.Pan + note.Instrument.Pan));
 
-    /// <summary>Adds the note to a block that begins at <paramref name="time"/> and has <paramref name="step"/> seconds a frame.</summary>
+    /// <summary>
+    /// Adds the note to a block that begins at <paramref name="time"/> and has <paramref name="step"/> seconds a frame.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void AddTo(StereoBlock block, double time, double step, Span<float> scratch)
+    public void AddTo(StereoSpan block, double time, double step, Span<float> scratch)
     {
         double age = time - Start;
         for (int i = 0; i < instrument.Oscillators.Length; i++)
@@ -68,7 +71,7 @@ internal readonly struct SoundingNote
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddSegment(Oscillator oscillator, int strand, double from, double to, StereoBlock block, Span<float> scratch)
+    private void AddSegment(Oscillator oscillator, int strand, double from, double to, StereoSpan block, Span<float> scratch)
     {
         double frequency = oscillator.FrequencyFor(hz);
         var tables = oscillator.Wave.TablesFor(frequency);
@@ -77,6 +80,7 @@ internal readonly struct SoundingNote
         double runTo = to + oscillator.Glide.Lead(to) + note.Glide.Lead(to);
 
         var (players, cents, width) = oscillator.Unison;
+        players = Math.Min(players, mostPlayers);
         float share = gain / MathF.Sqrt(players);
         for (int player = 0; player < players; player++)
         {
@@ -92,7 +96,7 @@ internal readonly struct SoundingNote
             TableReader.Read(tables, turns, (first.Brightness, last.Brightness), block.Length, scratch);
 
             // The sharp players change sides from note to note, or one ear would hear the section sharp.
-            var place = StereoBlock.Panned(pan + seat * ((strand & 1) == 0 ? width : -width));
+            var place = StereoSpan.Panned(pan + seat * ((strand & 1) == 0 ? width : -width));
             block.Add(scratch[..block.Length], first.Level, last.Level, place * share);
         }
     }
@@ -128,5 +132,6 @@ internal readonly struct SoundingNote
         return vibrato.Cents * RatioPerCent * grown * grown / speed * Math.Sin(speed * age + Math.Tau * Dice.Fraction(who, 3));
     }
 
-    private Envelope EnvelopeOf(Oscillator oscillator) => oscillator.Envelope with { Decay = oscillator.Envelope.Decay * decayScale };
+    private Envelope EnvelopeOf(Oscillator oscillator) =>
+        oscillator.Envelope with { Decay = oscillator.Envelope.Decay * decayScale };
 }

@@ -36,7 +36,8 @@ internal static class TableReader
         foreach (ref var group in groups)
         {
             var fraction = Vector128.ConvertToSingle((phases & mask).AsInt32()) * scale;
-            uint a = phase >> shift, b = (phase + step) >> shift, c = (phase + 2 * step) >> shift, d = (phase + 3 * step) >> shift;
+            uint a = phase >> shift, b = (phase + step) >> shift;
+            uint c = (phase + 2 * step) >> shift, d = (phase + 3 * step) >> shift;
             var sound = Interpolate(dark, a, b, c, d, fraction);
             if (top > 0) sound += (Interpolate(bright, a, b, c, d, fraction) - sound) * blend;
             group = sound;
@@ -59,6 +60,9 @@ internal static class TableReader
 
     /// <summary>A sample and its successor, fetched in one load.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static ulong Pair(float[] table, uint index) =>
-        Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<float, byte>(ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(table), index)));
+    private static ulong Pair(float[] table, uint index)
+    {
+        ref float sample = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(table), index);
+        return Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<float, byte>(ref sample));
+    }
 }

@@ -24,7 +24,7 @@ internal sealed class Track
 
     /// <summary>Adds the notes that sound in a block, and tells whether there were any.</summary>
     /// <param name="period">The seconds after which the track comes round, or null if it plays once.</param>
-    public bool AddTo(StereoBlock block, double time, double step, double? period)
+    public bool AddTo(StereoSpan block, double time, double step, double? period)
     {
         if (period is not { } lapSeconds) return AddLap(block, time, step);
 
@@ -37,7 +37,7 @@ internal sealed class Track
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool AddLap(StereoBlock block, double time, double step)
+    private bool AddLap(StereoSpan block, double time, double step)
     {
         Span<float> scratch = stackalloc float[SoundClip.MaxBlock + TableReader.Group];
         double until = time + block.Length * step;

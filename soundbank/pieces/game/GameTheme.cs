@@ -34,7 +34,8 @@ internal sealed class GameTheme : Piece
 
     public GameTheme() : base(bpm: 112)
     {
-        Folder("loop", measures: 48, clips: 1, _ => Score.Join(SettingOut(), Walking(), Vista(), Clearing(), Together(), Home()).Humanize());
+        Folder("loop", measures: 48, clips: 1, _ =>
+            Score.Join(SettingOut(), Walking(), Vista(), Clearing(), Together(), Home()).Humanize());
         Folder("lose", measures: 1.5, clips: 1, _ => Lose());
     }
 
@@ -42,7 +43,7 @@ internal sealed class GameTheme : Piece
     {
         var chords = Key.Harmony(Asking);
         return Tune(Question).On(Winds.Flute, 3) + Rippling(chords) + Stepping(chords) + chords.Chords().On(Strings.Pad, -5)
-            + Grooves.Folk.Play(8, intensity: 2, seed: 1).Gain(-3);
+            + Grooves.Folk.Play(8, intensity: 2, seed: 1).Gain(-2);
     }
 
     private static Score Walking()
@@ -50,24 +51,25 @@ internal sealed class GameTheme : Piece
         var chords = Key.Harmony(Setting);
         return Tune(Answer).On(Winds.Flute, 3) + chords.Under(Tune(Answer)).Octave(1).On(Winds.Clarinet, -5) + Rippling(chords)
             + Stepping(chords) + chords.Chords("..x. .x.x").On(Plucked.Pizzicato, -3) + chords.Roots().On(Strings.Cellos, -6)
-            + Grooves.Folk.Play(8, intensity: 3, seed: 1).Gain(-3);
+            + Grooves.Folk.Play(8, intensity: 3, seed: 1).Gain(-2);
     }
 
     private static Score Vista()
     {
         var chords = Key.Harmony("IV I IV I | vi VII IV V");
-        return Key.Tune(View).Octave(-1).On(Brass.Horns, 1) + Key.Tune(View).On(Strings.Violas, 0).Crescendo(0.9, 1.15)
+        return Key.Tune(View).Octave(-1).On(Brass.Horns, 2) + Key.Tune(View).On(Strings.Violas, 1).Crescendo(0.9, 1.15)
             + chords.Arpeggio("1 2 3 4 5 4 3 2").On(Mallets.Celesta, -7) + Strumming(chords) + Stepping(chords)
-            + Grooves.Folk.Play(8, intensity: 4, seed: 4).Gain(-4);
+            + Grooves.Folk.Play(8, intensity: 4, seed: 4).Gain(-2);
     }
 
     private static Score Clearing()
     {
         var chords = Key.Harmony("i IV i VII | bVI bIII VII Vsus4,V");
-        return Key.Tune(Glade).On(Winds.Oboe, 0) + chords.Arpeggio("1 3 4 5 6 5 4 3").On(Mallets.Marimba, -4)
+        return Key.Tune(Glade).On(Winds.Oboe, 1) + chords.Arpeggio("1 3 4 5 6 5 4 3").On(Mallets.Marimba, -4)
             + chords.Chords().On(Choir.Oo, -3) + chords.Roots().On(Strings.Basses, -3)
             + Grooves.Hands.Steady(8, intensity: 1, seed: 2).Gain(-3)
-            + Percussion.CymbalSwell.Hold(1, -4).After(7) + Key.Tune("5_").Roll(0.25).Crescendo(0.4, 1).On(Mallets.Timpani, -6).After(7);
+            + Percussion.CymbalSwell.Hold(1, -4).After(7)
+            + Key.Tune("5_").Roll(0.25).Crescendo(0.4, 1).On(Mallets.Timpani, -6).After(7);
     }
 
     private static Score Together()
@@ -80,7 +82,8 @@ internal sealed class GameTheme : Piece
     private static Score Home()
     {
         var chords = Key.Harmony(Setting);
-        return Tune(Answer).On(Strings.Violins, 2) + Tune(Answer).On(Brass.Horns, -1) + Tune(Answer).Thin(2).On(Mallets.Glockenspiel, -10)
+        return Tune(Answer).On(Strings.Violins, 2) + Tune(Answer).On(Brass.Horns, -1)
+            + Tune(Answer).Thin(2).On(Mallets.Glockenspiel, -10)
             + chords.Chords().On(Choir.Ah, -5) + Band(chords).Crescendo(1, 0.85);
     }
 
@@ -104,5 +107,5 @@ internal sealed class GameTheme : Piece
 
     private static Score Band(Harmony chords) => Strumming(chords) + Stepping(chords)
         + chords.Follow("1! 1 5 1 8! 5 1 5").On(Strings.ShortCellos, -6) + Percussion.Crash.Hold(1, -5)
-        + Grooves.Folk.Play(8, intensity: 5, seed: 1).Gain(-5);
+        + Grooves.Folk.Play(8, intensity: 5, seed: 1).Gain(-2);
 }

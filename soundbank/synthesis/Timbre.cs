@@ -1,7 +1,7 @@
 namespace Mosswick.Soundbank;
 
 /// <summary>What an oscillator reads. Its tables are built when a clip first needs them, and then shared.</summary>
-public abstract class Waveform
+public abstract class Timbre
 {
     /// <summary>Passes through a table for each cycle of the oscillator's frequency.</summary>
     internal virtual double PassesPerCycle => 1;

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Mosswick.Soundbank;
 
 /// <summary>Both channels of a run of sample frames.</summary>
-internal readonly ref struct StereoBlock(Span<float> left, Span<float> right)
+internal readonly ref struct StereoSpan(Span<float> left, Span<float> right)
 {
     public Span<float> Left { get; } = left;
     public Span<float> Right { get; } = right;
@@ -17,7 +17,7 @@ internal readonly ref struct StereoBlock(Span<float> left, Span<float> right)
         return Vector2.SquareRoot(new Vector2(1 - place, 1 + place));
     }
 
-    public StereoBlock Slice(int start, int length) => new(Left.Slice(start, length), Right.Slice(start, length));
+    public StereoSpan Slice(int start, int length) => new(Left.Slice(start, length), Right.Slice(start, length));
 
     public void Clear()
     {
