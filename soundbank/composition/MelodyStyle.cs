@@ -28,8 +28,10 @@ public sealed record MelodyStyle(string Rhythms, string Cadences, double Leaps)
         0.25) { Lowest = -1, Highest = 8 };
 
     public static MelodyStyle Jig { get; } =
-        new("x-xx-xxxxx-x | xxxx-xxxxx-- | x-xxxxx-xxxx | xxxxxxx-xx-x", "x-xx-xx----. | xxxx--x----.", 0.3) { Lowest = -1,
-            Highest = 8 };
+        new("x-xx-xxxxx-x | xxxx-xxxxx-- | x-xxxxx-xxxx | xxxxxxx-xx-x", "x-xx-xx----. | xxxx--x----.", 0.3)
+        {
+            Lowest = -1, Highest = 8,
+        };
 
     /// <summary>Running figures, as for a baroque keyboard or cello.</summary>
     public static MelodyStyle Running { get; } = new(

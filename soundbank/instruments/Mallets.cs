@@ -6,8 +6,10 @@ namespace Mosswick.Soundbank;
 public static class Mallets
 {
     public static readonly Instrument Marimba = new(-23,
-        Mode(1, 1, 1.2), Mode(4, 0.35, 0.3), Mode(9.9, 0.1, 0.09), Burst(Noise.Wide, 900, 0.2, 0.025)) { Damping = 0.6,
-        Pan = 0.25 };
+        Mode(1, 1, 1.2), Mode(4, 0.35, 0.3), Mode(9.9, 0.1, 0.09), Burst(Noise.Wide, 900, 0.2, 0.025))
+    {
+        Damping = 0.6, Pan = 0.25,
+    };
 
     public static readonly Instrument Xylophone = new(-20.5,
         Mode(1, 1, 0.8), Mode(3, 0.5, 0.3), Mode(6.2, 0.2, 0.12), Burst(Noise.Wide, 2500, 0.35, 0.025))
@@ -19,8 +21,10 @@ public static class Mallets
         Mode(1, 1, 3.5) with { Flutter = new(0.3, 4.5) }, Mode(4, 0.25, 1), Mode(10, 0.05, 0.25)) { Damping = 0.3, Pan = -0.2 };
 
     public static readonly Instrument Kalimba = new(-20.5,
-        Mode(1, 1, 1.6), Mode(2, 0.08, 0.6), Mode(5.9, 0.22, 0.14), Burst(Noise.Wide, 600, 0.2, 0.03)) { Octave = 1,
-        Damping = 0.4 };
+        Mode(1, 1, 1.6), Mode(2, 0.08, 0.6), Mode(5.9, 0.22, 0.14), Burst(Noise.Wide, 600, 0.2, 0.03))
+    {
+        Octave = 1, Damping = 0.4,
+    };
 
     public static readonly Instrument Celesta = new(-23,
         Mode(1, 1, 2.6), Mode(2, 0.16, 1.2), Mode(4, 0.14, 0.5), Mode(6.27, 0.05, 0.15)) { Octave = 1, Damping = 0.3, Pan = 0.3 };

@@ -50,12 +50,16 @@ public static class Synths
         new(Glassy, Damped(3.5, 0.25)) { Brightness = new(0, 0.35, 0.35, 0.25), Flutter = new(0.15, 4.2) }, Mode(14, 0.04, 0.15));
 
     public static readonly Instrument Stab = new(-19.5,
-        new Oscillator(Saws, new Envelope(0.003, 0.6, 0.3, 0.2)) { Brightness = new(0.35, 0.65, 0.35),
-            Unison = new(3, 14, 0.8) });
+        new Oscillator(Saws, new Envelope(0.003, 0.6, 0.3, 0.2))
+        {
+            Brightness = new(0.35, 0.65, 0.35), Unison = new(3, 14, 0.8),
+        });
 
     public static readonly Instrument Horns = new(-26.5,
-        new Oscillator(Saws, Held(0.03, 0.3)) { Brightness = new(0.35, 0.75, -0.45, 0.07), Unison = new(3, 9),
-            Glide = new(-0.4f, 0.03f) });
+        new Oscillator(Saws, Held(0.03, 0.3))
+        {
+            Brightness = new(0.35, 0.75, -0.45, 0.07), Unison = new(3, 9), Glide = new(-0.4f, 0.03f),
+        });
 
     public static readonly Instrument WarmPad = Pad(-26, Saws, new(0.2, 0.55, -0.2, 0.6), new(0.12, 0.25));
     public static readonly Instrument BrightPad = Pad(-26.5, Saws, new(0.55, 0.85), new(0.1, 0.3));

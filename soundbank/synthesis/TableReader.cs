@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Mosswick.Soundbank;
 
@@ -11,6 +12,7 @@ internal static class TableReader
     public const int Group = 4;
 
     private const double FullTurn = 1L << 32;
+    private const byte EvenLanes = 0b10_00_10_00, OddLanes = 0b11_01_11_01;
 
     /// <param name="turns">Passes through the table at the first sample and at sample <paramref name="count"/>.</param>
     /// <param name="brightness">The place on the ladder at the same two moments, from 0 to 1.</param>
@@ -53,8 +55,12 @@ internal static class TableReader
     {
         Vector128<ulong> first = Vector128.Create(Pair(table, a), Pair(table, b));
         Vector128<ulong> second = Vector128.Create(Pair(table, c), Pair(table, d));
-        var here = Vector128.Narrow(first, second).AsSingle();
-        var next = Vector128.Narrow(first >> 32, second >> 32).AsSingle();
+        var here = Sse.IsSupported
+            ? Sse.Shuffle(first.AsSingle(), second.AsSingle(), EvenLanes)
+            : Vector128.Narrow(first, second).AsSingle();
+        var next = Sse.IsSupported
+            ? Sse.Shuffle(first.AsSingle(), second.AsSingle(), OddLanes)
+            : Vector128.Narrow(first >> 32, second >> 32).AsSingle();
         return here + (next - here) * fraction;
     }
 

@@ -38,7 +38,7 @@ public class SoundbankBenchmark
         Instrument[] sections =
             [Strings.Violins, Strings.Violas, Strings.Cellos, Choir.Ah, Brass.Horns, Brass.Trombones, Winds.Flute];
         var score = Score.Layer(sections.Select(section => chords.Chords(voices: 4).On(section)))
-        + Grooves.Epic.Play(4, 3, index);
+            + Grooves.Epic.Play(4, 3, index);
         return new ScoreClip("orchestra", index, score.Gain(-12), bpm: 100);
     }
 
