@@ -48,6 +48,7 @@ public sealed unsafe class AudioDevice : IDisposable
         self = new GCHandle<AudioDevice>(this);
         lastHeard = (Stopwatch.GetTimestamp(), mixer.Clock);
 
+        HushAlsa();
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
         hasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (hasSubsystem)
@@ -80,6 +81,17 @@ public sealed unsafe class AudioDevice : IDisposable
         stream = null;
         if (hasSubsystem) SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         self.Dispose();
+    }
+
+    /// <summary>On a machine without a card, ALSA would print a dozen lines of its own around our one warning.</summary>
+    private static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private void WatchCard()

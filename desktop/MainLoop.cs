@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Mosswick.Desktop;
@@ -13,6 +14,9 @@ internal static class MainLoop
         var stopwatch = Stopwatch.StartNew();
         var pacer = new FramePacer(() => stopwatch.Elapsed);
 
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
         while (!world.HasQuit)
         {
             SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
@@ -25,6 +29,12 @@ internal static class MainLoop
                 world.Step();
             }
             if (due > 0 && world.Scene.HasRun) window.Show(painter.Paint(world.Scene));
+        }
+
+        void QuitInOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = !world.HasQuit;
+            world.Quit();
         }
     }
 }

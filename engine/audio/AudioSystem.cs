@@ -18,6 +18,9 @@ public sealed class AudioSystem(ResourceStore clips, Log log)
 
     public IAudioObserver? Observer { get; set; }
 
+    /// <summary>How many sounds have been started and have not yet ended.</summary>
+    public int VoiceCount => Playbacks.Active.Length;
+
     internal Log Log => log;
     internal PlaybackPool Playbacks => field ??= new PlaybackPool(Output.Commands);
 

@@ -8,14 +8,14 @@ public sealed class ResourceStoreTests : IDisposable
     /// <summary>A tenth of a second of 1 kHz at a quarter of full scale: mono, 8 kHz. Nothing here can encode Vorbis.</summary>
     private static readonly string OggTone = Path.Combine(AppContext.BaseDirectory, "engine", "audio", "tone.ogg");
 
-    private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory();
+    private readonly TempFolder directory = new();
     private readonly AudioRig rig;
 
-    public ResourceStoreTests() => rig = new AudioRig(directory.FullName);
+    public ResourceStoreTests() => rig = new AudioRig(directory.Root);
 
     private ResourceStore Store => rig.Audio.Clips;
 
-    public void Dispose() => directory.Delete(recursive: true);
+    public void Dispose() => directory.Dispose();
 
     [Fact]
     public void A_folder_holds_its_own_recordings_in_natural_order()
@@ -92,7 +92,7 @@ public sealed class ResourceStoreTests : IDisposable
 
     private string PathOf(string name)
     {
-        var file = new FileInfo(Path.Combine(directory.FullName, name));
+        var file = new FileInfo(directory[name]);
         file.Directory!.Create();
         return file.FullName;
     }

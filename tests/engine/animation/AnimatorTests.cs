@@ -1,0 +1,32 @@
+namespace Mosswick.Tests;
+
+public class AnimatorTests
+{
+    [Fact]
+    public void Events_come_with_their_frames_and_a_parameter_holds_or_reverses_an_animation()
+    {
+        var (sheet, view, events) = (new SpriteSheet("any", 8, 8), new SpriteView(), new List<long>());
+        var stage = Stage.Build(scene =>
+        {
+            void Note() => events.Add(scene.World.Time.Frame);
+            scene.Add("hero").Add(view).Owner.Add(new Animator(
+                view,
+                new Animation("Strike", sheet.Row(0, 3), 10) { Loops = false, Events = [(1, Note), (3, Note)] },
+                new Animation("Climb", sheet.Row(1, 4), 10) { SpeedParameter = "Speed" }));
+        });
+        var animator = stage.The<Animator>();
+
+        stage.Step(60);
+        Assert.Equal([6, 18], events);
+        Assert.Equal(sheet[2, 0], view.Sprite);
+
+        animator.Play("Climb");
+        stage.Step(30);
+        Assert.Equal(sheet[0, 1], view.Sprite);
+
+        animator.SetParameter("Speed", -1);
+        stage.Step(8);
+        animator.SwitchTo("Climb");
+        Assert.Equal(sheet[2, 1], view.Sprite);
+    }
+}
