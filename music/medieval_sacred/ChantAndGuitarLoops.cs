@@ -1,0 +1,37 @@
+namespace Mosswick.Music;
+
+/// <summary>Fifteen phrases of chant, an amen and a rest.</summary>
+public abstract class ChantLoop() : PhraseLoopPlayer(Loop)
+{
+    private static readonly PhraseLoop Loop = new(
+        PhraseMusic.Chant, OnA: Row.At(4, 8, 12, 16, 20, 24, 28), OnB: Row.At(2, 6, 10, 14, 18, 22, 26, 30), Cycle: 35)
+    {
+        Ending = Row.At(32),
+    };
+
+    private protected override string[] TracedBanks => ["CHANT A"];
+}
+
+/// <summary>A new guitar phrase every four measures.</summary>
+public abstract class GuitarLoop() : PhraseLoopPlayer(new PhraseLoop(PhraseMusic.Lute, OnA: Row.At(0), OnB: Row.At(4), Cycle: 8));
+
+public sealed class random_chant : ChantLoop;
+
+public sealed class random_chant_volume_distance : ChantLoop
+{
+    public SceneObject? PlayerToGameObjectDistance { get => Reference; set => Reference = value; }
+
+    private protected override bool TracesMeasures => false;
+}
+
+public sealed class random_guitar : GuitarLoop
+{
+    private protected override string[] TracedBanks => ["GUITAR A", "GUITAR B"];
+}
+
+public sealed class random_guitar_volume_distance : GuitarLoop
+{
+    public SceneObject? PlayerToGameObjectDistance { get => Reference; set => Reference = value; }
+
+    private protected override string[] TracedBanks => ["GUITAR A"];
+}
