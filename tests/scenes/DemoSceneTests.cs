@@ -12,20 +12,6 @@ public class DemoSceneTests
     public static IEnumerable<Type> ClassesOf<T>() =>
         typeof(MusicPlayer).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)));
 
-    /// <summary>Everything that a visitor can do without leaving the scene: enter each zone and work each control.</summary>
-    public static List<Action> ThingsToTry(Stage stage) =>
-    [
-        .. stage.Scene.FindAll<TriggerZone>().Select(zone => (Action)(() => Director.Enter(zone))),
-        .. stage.Scene.FindAll<Control>().SelectMany(control => control switch
-        {
-            Button { Text: "← Music" or "Reload scene" } => [],
-            Button button => [button.Press],
-            Slider slider => Enumerable.Range(slider.Min, slider.Max - slider.Min + 1).Select(n => (Action)(() => slider.Choose(n))),
-            DropDown list => Enumerable.Range(0, list.Options.Count).Select(n => (Action)(() => list.Choose(n))),
-            _ => throw new InvalidOperationException($"No way to try a {control.GetType().Name}"),
-        }),
-    ];
-
     [Theory]
     [MemberData(nameof(Players))]
     public void A_tour_of_every_zone_and_control_sounds_and_gives_no_warning(string player)
@@ -35,7 +21,7 @@ public class DemoSceneTests
         stage.Step();
 
         var loudest = 0f;
-        foreach (var act in ThingsToTry(stage).Append(() => { }))
+        foreach (var act in Tour.Of(stage.Scene).Append(() => { }))
         {
             act();
             stage.RunFor(12);

@@ -1,3 +1,5 @@
+using Mosswick.Runner;
+
 namespace Mosswick.Tests;
 
 /// <summary>
@@ -45,7 +47,7 @@ public class EnduranceTests
         var stage = Open(player);
         stage.World.Audio.Observer = null;
         stage.Step();
-        DemoSceneTests.ThingsToTry(stage).Take(1).ToList().ForEach(act => act());
+        Tour.Of(stage.Scene).Take(1).ToList().ForEach(act => act());
         stage.RunUntil(60);
 
         var framesThatAllocated = 0;
@@ -66,7 +68,7 @@ public class EnduranceTests
     private static void Endure(Stage stage, Action<float[]>? listener = null)
     {
         stage.Step();
-        var (things, random) = (DemoSceneTests.ThingsToTry(stage), stage.World.Random);
+        var (things, random) = (Tour.Of(stage.Scene), stage.World.Random);
         while (stage.Now < double.Parse(SoakMinutes ?? "3") * 60)
         {
             var move = random.Below(8);

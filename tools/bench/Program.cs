@@ -10,6 +10,17 @@ internal static class Program
 {
     private static void Main(string[] args)
     {
+        switch (args)
+        {
+            case ["scenes"]: SceneSurvey.Run(); break;
+            case ["start-up", var program]: StartUpSurvey.Run(program); break;
+            case [EmptyWindow.Argument]: EmptyWindow.Run(); break;
+            default: RunBenchmarks(args); break;
+        }
+    }
+
+    private static void RunBenchmarks(string[] args)
+    {
         var config = DefaultConfig.Instance
             .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))
             .AddDiagnoser(MemoryDiagnoser.Default);
