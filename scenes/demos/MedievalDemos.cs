@@ -1,4 +1,5 @@
 using Mosswick.Music;
+using static Mosswick.Scenes.ControlBar;
 
 namespace Mosswick.Scenes;
 
@@ -7,11 +8,68 @@ internal static class MedievalDemos
 {
     public static DemoScene[] Scenes =>
     [
+        DemoScene.Of<medieval_master_script>(Sequencer),
+        DemoScene.Of<random_folk_dance_legacy>(demo => demo.Describe(
+            "Plays by itself: a village band dances through one of six arrangements, with tunes drawn at random, "
+            + "then catches its breath and draws another.",
+            leadIn: 9)),
+        DemoScene.Of<random_folk_dance_volume_distance>(demo =>
+        {
+            demo.FollowMarker("Band", "An endless folk dance, a new one after each pause.", leadIn: 9);
+            demo.Player.volume = 1;
+        }),
         DemoScene.Of<random_chant>(demo => demo.Describe(
             "Plays by itself: fifteen phrases of plainchant drawn at random, then an amen and a rest, and round again.", leadIn: 6.4)),
         DemoScene.Of<random_chant_volume_distance>(demo => demo.FollowMarker("Monks", "Random phrases of plainchant.", leadIn: 6.4)),
         DemoScene.Of<random_guitar>(demo => demo.Describe(
             "Plays by itself: a lute that draws a new phrase at random every four measures, while the last one rings out.", leadIn: 1)),
         DemoScene.Of<random_guitar_volume_distance>(demo => demo.FollowMarker("Lute", "Random phrases on a lute.", leadIn: 1)),
+        DemoScene.Of<sacred_music>(SacredDemo.Furnish),
     ];
+
+    private static void Sequencer(Demo<medieval_master_script> demo)
+    {
+        demo.Describe(
+            "Six kinds of medieval music, one at a time: walk into a zone or press a button. The old one ends its phrase or fades, "
+            + "then rests, so a change takes 10 to 30 seconds.",
+            leadIn: 5);
+        var p = demo.Player;
+        p.medieval_mixer = demo.Mixer(
+            new Room(0.6f, 0.3f), "Folk", "LuteAmbiant", "Ambiant_Battle", "Church", "Flute", "Harp", "Gregorian");
+
+        demo.Zone(new lute_music_collider(), "Lute", Hues.Orange);
+        demo.Zone(new flute_music_collider(), "Flute", Hues.Green);
+        demo.Zone(new harp_music_collider(), "Harp", Hues.Teal);
+        demo.Zone(new folk_dance_collider(), "Folk dance", Hues.Gold);
+        demo.Zone(new church_music_collider(), "Church", Hues.Blue);
+        demo.Zone(new gregorian_music_collider(), "Gregorian", Hues.Violet);
+        demo.Zone(new stop_medieval_music_collider(), "Stop", Hues.Stop);
+        demo.Zone(new collider_default(), "No effect", Palette.DimText);
+
+        p.Player = demo.Grounds.Walker;
+        p.ReferenceObject = demo.Grounds.AddMarker("Marker", "Musicians", Hues.Pink, ahead: 50);
+        demo.Grounds.AddBands(p.ReferenceObject, (20, "0 dB"), (40, "-20 dB"), (60, "-40 dB"), (100, "Silent"));
+
+        demo.Controls.Group(
+            "Mode",
+            Button("Folk dance", p.Folk_Music_Play, () => p.folk_music),
+            Button("Church", p.Church_Music_Play, () => p.church_music),
+            Button("Lute", p.Lute_Music_Play, () => p.lute_music),
+            Button("Flute", p.Flute_Music_Play, () => p.flute_music),
+            Button("Harp", p.Harp_Music_Play, () => p.harp_music),
+            Button("Gregorian", p.Gregorian_Music_Play, () => p.gregorian_music),
+            Button("Stop", p.Stop_onClick));
+        demo.Controls.NewRow();
+        demo.Controls.Group(
+            "Dance tempo",
+            Button("Slow", () => (p.slow, p.normal, p.fast) = (true, false, false), () => p.slow),
+            Button("Normal", () => (p.slow, p.normal, p.fast) = (false, true, false), () => p.normal),
+            Button("Fast", () => (p.slow, p.normal, p.fast) = (false, false, true), () => p.fast));
+
+        // A level keeps the last value that the law gave it, so switching off flattens the law rather than dropping it.
+        demo.Controls.Group("", Switch(
+            "Fade with distance",
+            () => p.fade_to_distance && p.FadeOutSpeedToDistance > 0,
+            on => (p.fade_to_distance, p.FadeOutSpeedToDistance) = (true, on ? 1 : 0)));
+    }
 }
