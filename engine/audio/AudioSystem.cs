@@ -22,6 +22,7 @@ public sealed class AudioSystem(ResourceStore clips, Log log)
     public int VoiceCount => Playbacks.Active.Length;
 
     internal Log Log => log;
+    internal MixerGroup? Surroundings { get; private set; }
     internal PlaybackPool Playbacks => field ??= new PlaybackPool(Output.Commands);
 
     /// <summary>Adds a source. Its sounds end with the scene.</summary>
@@ -35,6 +36,9 @@ public sealed class AudioSystem(ResourceStore clips, Log log)
         Output.Commands.Add(new Command(CommandKind.OpenSubmix) { Submix = mixer.Submix });
         return mixer;
     }
+
+    /// <summary>Lets the sources that have no group sound in a room, until the scene ends.</summary>
+    public void AddRoom(Room room) => Surroundings = AddMixer(nameof(Room), [nameof(Room)], room).FindGroup(nameof(Room));
 
     public void BeginFrame()
     {
@@ -55,5 +59,6 @@ public sealed class AudioSystem(ResourceStore clips, Log log)
         foreach (var playback in Playbacks.Active) playback.Stop();
         foreach (var mixer in mixers) Output.Commands.Add(new Command(CommandKind.CloseSubmix) { Submix = mixer.Submix });
         mixers.Clear();
+        Surroundings = null;
     }
 }

@@ -52,5 +52,5 @@ internal sealed class Playback(CommandQueue commands)
     }
 
     private VoiceSettings SettingsOf(SoundSource source) =>
-        new(source.Volume * gain, source.Pitch, source.Loop && !isOneShot, source.Group?.Bus);
+        new(source.Volume * gain, source.Pitch, source.Loop && !isOneShot, source.Bus);
 }

@@ -23,11 +23,13 @@ public sealed class SoundSource
     /// <summary>The playback rate, which changes speed and pitch together.</summary>
     public float Pitch { get; set => field = float.IsFinite(value) ? Math.Clamp(value, 0, MaxPitch) : field; } = 1;
 
-    /// <summary>Where the sound goes; without a group, straight to the output.</summary>
+    /// <summary>Where the sound goes; without a group, to the output, through the scene's room if it has one.</summary>
     public MixerGroup? Group { get; set; }
 
     /// <summary>True from a start until the main sound is stopped or its length has passed; its tail may ring on.</summary>
     public bool IsPlaying => main is not null;
+
+    internal Bus? Bus => (Group ?? audio.Surroundings)?.Bus;
 
     /// <summary>Replaces the main sound with <see cref="Clip"/> from its beginning.</summary>
     public void Play() => StartMain(StartKind.Play, audio.Time);

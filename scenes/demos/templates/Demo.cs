@@ -22,6 +22,9 @@ internal sealed class Demo<TPlayer>(Scene scene, TPlayer player) where TPlayer :
 
     public MixerAsset Mixer(Room? room, params IEnumerable<GroupSetup> groups) => scene.World.Audio.AddMixer(scene.Name, groups, room);
 
+    /// <summary>The room of a player that has no mixer.</summary>
+    public void SoundsIn(Room room) => scene.World.Audio.AddRoom(room);
+
     /// <summary>Adds the next zone, from left to right. The middle one lies straight ahead, on the way to any marker.</summary>
     public TZone Zone<TZone>(TZone zone, string caption, Color color) where TZone : TriggerZone<TPlayer>
     {

@@ -58,6 +58,23 @@ public class AudioSystemTests
     }
 
     [Fact]
+    public void A_source_without_a_group_rings_on_in_the_room_of_its_own_scene_only()
+    {
+        float RingAfterStop()
+        {
+            var source = rig.StartLoop(Clip(Noise()));
+            rig.Hear(0.5);
+            source.Stop();
+            return rig.HearSettled().Max();
+        }
+
+        rig.Audio.AddRoom(new Room(1, 0.5f));
+        Assert.True(RingAfterStop() > 0.01);
+        rig.Audio.EndScene();
+        Assert.Equal(0, RingAfterStop());
+    }
+
+    [Fact]
     public void An_unknown_group_or_parameter_warns_once()
     {
         var mixer = rig.Audio.AddMixer("rock", ["Soft"]);
