@@ -25,6 +25,10 @@ internal sealed class WidgetPainter(SpritePainter sprites, PixelFont font)
     {
         switch (widget)
         {
+            case Image { Sprite: { } sprite, SpriteScale: > 1 } image:
+                var magnified = Matrix3x2.CreateScale(image.SpriteScale) * Matrix3x2.CreateTranslation(area.Min);
+                sprites.Draw(target, sprite, magnified, image.Color.Faded(opacity), flash: 0);
+                break;
             case Image { Sprite: { } sprite } image:
                 DrawSprite(sprite, area, image.Color);
                 break;

@@ -39,6 +39,9 @@ public sealed class Image : Widget
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>How many times the sprite is magnified.</summary>
+    public int SpriteScale { get; init; } = 1;
 }
 
 /// <summary>A framed plate for other widgets to stand on.</summary>

@@ -6,26 +6,39 @@ namespace Mosswick.Scenes;
 /// <summary>The scenes of the medieval mode sequencer, the folk dances and the phrase loops.</summary>
 internal static class MedievalDemos
 {
+    private static readonly Room Courtyard = new(0.4f, 0.22f), Chamber = new(0.5f, 0.3f), Abbey = new(0.85f, 0.55f);
+
     public static DemoScene[] Scenes =>
     [
         DemoScene.Of<medieval_master_script>(Sequencer),
-        DemoScene.Of<random_folk_dance_legacy>(demo => demo.Describe(
-            "Plays by itself: a village band dances through one of six arrangements, with tunes drawn at random, "
-            + "then catches its breath and draws another.",
-            leadIn: 9)),
+        ByItself<random_folk_dance_legacy>(
+            Courtyard, leadIn: 9, "a village band dances through one of six arrangements, catches its breath, and draws another."),
         DemoScene.Of<random_folk_dance_volume_distance>(demo =>
         {
+            demo.SoundsIn(Courtyard);
             demo.FollowMarker("Band", "An endless folk dance, a new one after each pause.", leadIn: 9);
             demo.Player.volume = 1;
         }),
-        DemoScene.Of<random_chant>(demo => demo.Describe(
-            "Plays by itself: fifteen phrases of plainchant drawn at random, then an amen and a rest, and round again.", leadIn: 6.4)),
-        DemoScene.Of<random_chant_volume_distance>(demo => demo.FollowMarker("Monks", "Random phrases of plainchant.", leadIn: 6.4)),
-        DemoScene.Of<random_guitar>(demo => demo.Describe(
-            "Plays by itself: a lute that draws a new phrase at random every four measures, while the last one rings out.", leadIn: 1)),
-        DemoScene.Of<random_guitar_volume_distance>(demo => demo.FollowMarker("Lute", "Random phrases on a lute.", leadIn: 1)),
+        ByItself<random_chant>(Abbey, leadIn: 6.4, "fifteen phrases of plainchant, then an amen and a rest, and round again."),
+        AtMarker<random_chant_volume_distance>(Abbey, leadIn: 6.4, "Monks", "Random phrases of plainchant."),
+        ByItself<random_guitar>(Chamber, leadIn: 1, "a lute that draws a new phrase at random every four measures."),
+        AtMarker<random_guitar_volume_distance>(Chamber, leadIn: 1, "Lute", "Random phrases on a lute."),
         DemoScene.Of<sacred_music>(SacredDemo.Furnish),
     ];
+
+    private static DemoScene ByItself<TPlayer>(Room room, double leadIn, string music) where TPlayer : MusicPlayer, new() =>
+        DemoScene.Of<TPlayer>(demo =>
+        {
+            demo.SoundsIn(room);
+            demo.Describe($"Plays by itself: {music}", leadIn);
+        });
+
+    private static DemoScene AtMarker<TPlayer>(Room room, double leadIn, string caption, string music)
+        where TPlayer : LinearDistancePlayer, new() => DemoScene.Of<TPlayer>(demo =>
+    {
+        demo.SoundsIn(room);
+        demo.FollowMarker(caption, music, leadIn);
+    });
 
     private static void Sequencer(Demo<medieval_master_script> demo)
     {

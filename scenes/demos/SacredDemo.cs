@@ -28,6 +28,7 @@ internal static class SacredDemo
             "One sacred piece at a time. The old one closes at its next phrase and rests before the new one begins, "
             + "so a change can take half a minute. The slider is for the dynamic organ.",
             leadIn: 4.4);
+        demo.SoundsIn(new Room(0.85f, 0.45f));
 
         var canvas = demo.Scene.AddCanvas("Panels").Owner;
         foreach (var (column, panel) in Panels.Index()) AddPanel(canvas.AddChild(panel.Name), column, panel.Title, panel.Text);
@@ -64,7 +65,7 @@ internal static class SacredDemo
 
         var textLeft = picture.X + 2 * Margin;
         panel.Place(new Panel(), 0, 0, size.X, size.Y);
-        panel.Place(new Image { Sprite = Pictures[column] }, Margin, Margin, picture.X, picture.Y);
+        panel.Place(new Image { Sprite = Pictures[column], SpriteScale = PictureScale }, Margin, Margin, picture.X, picture.Y);
         panel.Place(new Label(title) { Color = Palette.Lantern, TextScale = 2 }, textLeft, Margin, TextWidth, 24);
         panel.Place(new Label(text), textLeft, 4 * Margin, TextWidth, picture.Y - 3 * Margin);
     }
