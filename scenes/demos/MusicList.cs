@@ -21,6 +21,8 @@ internal static class MusicList
         new("Intensity and mood scores", new Scenery(Sky: 0x0a1424, Horizon: 0x3c6c80, Ground: 0x16222e),
         [
             .. LevelLoopDemos.Scenes,
+            .. VelmoraDemos.Scenes,
+            .. HorrorDemos.Scenes,
         ]),
     ];
 
