@@ -33,7 +33,7 @@ internal static class Program
         log.Written += Console.WriteLine;
         log.Warned += text => Console.Error.WriteLine($"warning: {text}");
 
-        var clips = new ResourceStore(Assets.PathOf("clips"), new BuiltInLibrary(), log) { DecodesInBackground = true };
+        var clips = new ResourceStore(Assets.PathOf("clips"), new BuiltInLibrary(), log) { WorksInBackground = true };
         var audio = new AudioSystem(clips, log);
         var world = new World(SceneCatalog.All, audio, new StoredSettings(SettingsPath(), log), log, Random.Shared.Next());
         world.Open(firstScene);

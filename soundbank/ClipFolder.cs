@@ -7,5 +7,8 @@ public sealed record ClipFolder(string Path, double Bpm, IReadOnlyList<double> M
 {
     public int Count => Measures.Count;
 
-    public SoundClip[] Load() => [.. Enumerable.Range(0, Count).Select(index => new ScoreClip(Path, index, Compose(index), Bpm))];
+    public SoundClip[] Load() => [.. Enumerable.Range(0, Count).Select(index => new DeferredClip(this, index))];
+
+    /// <summary>Composes one clip.</summary>
+    public ScoreClip Clip(int index) => new(Path, index, Compose(index), Bpm);
 }

@@ -13,13 +13,15 @@ public sealed class Stage : IAudioObserver
 
     private const string OwnScene = "test";
 
+    private static readonly BuiltInLibrary BuiltIn = new();
+
     private Stage(string scene, Action<Scene>? build, int seed, IClipLibrary? clips, string? settings)
     {
         var log = new Log();
         log.Written += Lines.Add;
         log.Warned += Warnings.Add;
 
-        var audio = new AudioSystem(new ResourceStore(null, clips ?? new BuiltInLibrary(), log), log) { Observer = this };
+        var audio = new AudioSystem(new ResourceStore(null, clips ?? BuiltIn, log), log) { Observer = this };
         IReadOnlyList<SceneRecipe> scenes = build is null ? SceneCatalog.All : [.. SceneCatalog.All, new(OwnScene, build)];
         World = new World(scenes, audio, new StoredSettings(settings, log), log, seed);
         Run = new HeadlessRun(World);

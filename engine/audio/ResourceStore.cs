@@ -10,13 +10,13 @@ public sealed class ResourceStore(string? clipsDirectory, IClipLibrary builtIn, 
 
     private readonly Dictionary<string, IReadOnlyList<SoundClip>> folders = [];
     private readonly ConcurrentQueue<string> failures = [];
-    private Task decoding = Task.CompletedTask;
+    private Task backlog = Task.CompletedTask;
 
     /// <summary>
-    /// Turn this on where frames run in real time, so that loading never stalls one. While it is off, recordings are decoded
-    /// as they load, and the same run gives the same sound.
+    /// Turn this on where frames run in real time, so that loading never stalls one. While it is off, clips are decoded or
+    /// composed as they load, and the same run gives the same sound.
     /// </summary>
-    public bool DecodesInBackground { get; set; }
+    public bool WorksInBackground { get; set; }
 
     /// <summary>The clips directly in a folder. Loading it again returns the same list at no cost.</summary>
     public IReadOnlyList<SoundClip> Load(string folder)
@@ -24,7 +24,7 @@ public sealed class ResourceStore(string? clipsDirectory, IClipLibrary builtIn, 
         if (folders.TryGetValue(folder, out var clips)) return clips;
 
         var paths = RecordingsIn(folder);
-        clips = folders[folder] = paths.Length > 0 ? Open(folder, paths) : builtIn.Load(folder);
+        clips = folders[folder] = paths.Length > 0 ? Open(folder, paths) : OpenBuiltIn(folder);
         if (clips.Count == 0) log.Missing("clip folder", folder);
         ReportFailures();
         return clips;
@@ -58,10 +58,22 @@ public sealed class ResourceStore(string? clipsDirectory, IClipLibrary builtIn, 
         foreach (var (index, path) in paths.Index())
         {
             var recording = recordings[index] = new Recording(folder, index, SoundFile.PeekFrames(path));
-            if (DecodesInBackground) decoding = decoding.ContinueWith(_ => Decode(recording, path), TaskScheduler.Default);
-            else Decode(recording, path);
+            Work(() => Decode(recording, path));
         }
         return recordings;
+    }
+
+    private IReadOnlyList<SoundClip> OpenBuiltIn(string folder)
+    {
+        var clips = builtIn.Load(folder);
+        foreach (var clip in clips) Work(clip.Prepare);
+        return clips;
+    }
+
+    private void Work(Action job)
+    {
+        if (WorksInBackground) backlog = backlog.ContinueWith(_ => job(), TaskScheduler.Default);
+        else job();
     }
 
     private void Decode(Recording recording, string path)

@@ -23,6 +23,9 @@ public abstract class SoundClip(string folder, int index)
     /// <summary>The length in seconds, without the tail.</summary>
     public double Length => Frames / SampleRate;
 
+    /// <summary>Does whatever slow work must come before the clip can sound, once, on any thread but the audio thread.</summary>
+    public virtual void Prepare() { }
+
     /// <summary>Overwrites one block with the clip's sound. It runs on the audio thread: no locks, no allocation.</summary>
     public abstract void Render(in Playhead head, Span<float> left, Span<float> right);
 }

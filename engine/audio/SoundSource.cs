@@ -68,6 +68,7 @@ public sealed class SoundSource
 
     private Playback Start(SoundClip clip, StartKind how, float gain, double time)
     {
+        clip.Prepare();
         var playback = audio.Playbacks.Take();
         playback.Start(this, clip, how, gain, time);
         audio.Observer?.Started(this, clip, how, gain);

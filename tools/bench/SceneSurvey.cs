@@ -15,7 +15,7 @@ internal static class SceneSurvey
     public static void Run()
     {
         var log = new Log();
-        var audio = new AudioSystem(new ResourceStore(null, new BuiltInLibrary(), log), log);
+        var audio = new AudioSystem(new ResourceStore(null, new BuiltInLibrary(), log) { WorksInBackground = true }, log);
         var world = new World(SceneCatalog.All, audio, new StoredSettings(null, log), log, seed: 1);
         var (run, painter) = (new HeadlessRun(world), new ScenePainter(log));
 
@@ -27,6 +27,9 @@ internal static class SceneSurvey
                 world.Open(scene.Name);
                 run.Step();
             });
+
+            // In real time the silent lead-in gives the clips this long to be composed.
+            Thread.Sleep(TimeSpan.FromSeconds(1));
 
             var (frames, speeds) = (new List<double>(), new List<double>());
             foreach (var act in scene.Name is "Menu" or "game" or "music" ? [() => { }] : Tour.Of(world.Scene).Append(() => { }))

@@ -32,6 +32,12 @@ public class SoundbankBenchmark
     [Arguments("game/loop")]
     public SoundClip[] Load(string folder) => library.Find(folder)!.Load();
 
+    /// <summary>What the program does in the background after a load.</summary>
+    [Benchmark]
+    [Arguments("electro_140/main_synth")]
+    [Arguments("game/loop")]
+    public void Compose(string folder) => Array.ForEach(Load(folder), clip => clip.Prepare());
+
     private static ScoreClip Orchestra(int index)
     {
         var chords = Scale.Minor("D").Harmony("i VI III VII");

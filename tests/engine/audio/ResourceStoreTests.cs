@@ -61,7 +61,7 @@ public sealed class ResourceStoreTests : IDisposable
     {
         WriteTone("a/1.wav", seconds: 0.5);
         File.Copy(OggTone, PathOf("a/2.ogg"));
-        Store.DecodesInBackground = true;
+        Store.WorksInBackground = true;
         var clips = Store.Load("a");
         Assert.Equal([0.5, 0.1], clips.Select(clip => clip.Length));
 
