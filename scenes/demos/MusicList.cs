@@ -12,6 +12,7 @@ internal static class MusicList
         new("Stem mixing", new Scenery(Sky: 0x120d2e, Horizon: 0x7a3f78, Ground: 0x1c1a38), StemDemos.Scenes),
         new("Drums and rock", new Scenery(Sky: 0x1d1020, Horizon: 0xa5532e, Ground: 0x2b1c1c),
         [
+            .. DrumDemos.Scenes,
             .. RockDemos.Scenes,
         ]),
         new("Medieval, church and sacred", new Scenery(Sky: 0x14263f, Horizon: 0x8c8a66, Ground: 0x1d3328),
@@ -20,6 +21,7 @@ internal static class MusicList
         ]),
         new("Intensity and mood scores", new Scenery(Sky: 0x0a1424, Horizon: 0x3c6c80, Ground: 0x16222e),
         [
+            .. BattleDemos.Scenes,
             .. LevelLoopDemos.Scenes,
             .. VelmoraDemos.Scenes,
             .. HorrorDemos.Scenes,
