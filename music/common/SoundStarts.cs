@@ -10,6 +10,12 @@ public static class SoundStarts
         source.Play();
     }
 
+    public static void PlayLooping(this SoundSource source, SoundClip? clip)
+    {
+        source.Loop = true;
+        source.Play(clip);
+    }
+
     public static void PlayAt(this SoundSource source, double time, SoundClip? clip)
     {
         if (clip is null) return;

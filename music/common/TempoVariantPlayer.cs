@@ -11,15 +11,23 @@ public abstract class TempoVariantPlayer(float default_bpm) : MusicPlayer
 
     protected float bpm => variant.Scale(default_bpm);
 
-    public void Fast_onClick() => (fast, normal, slow) = (true, false, false);
+    public void Fast_onClick() => Request(TempoVariant.Fast);
 
-    public void Normal_onClick() => (fast, normal, slow) = (false, true, false);
+    public void Normal_onClick() => Request(TempoVariant.Normal);
 
-    public void Slow_onClick() => (fast, normal, slow) = (false, false, true);
+    public void Slow_onClick() => Request(TempoVariant.Slow);
+
+    protected virtual void OnTempoRequested() { }
 
     protected void Pitch_Set()
     {
         variant = TempoVariants.Requested(fast, slow, normal) ?? variant;
         SetPitchOfAllSources(variant.Scale(default_pitch));
+    }
+
+    private void Request(TempoVariant wanted)
+    {
+        (fast, normal, slow) = (wanted == TempoVariant.Fast, wanted == TempoVariant.Normal, wanted == TempoVariant.Slow);
+        OnTempoRequested();
     }
 }
