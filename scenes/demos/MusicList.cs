@@ -25,6 +25,7 @@ internal static class MusicList
             .. LevelLoopDemos.Scenes,
             .. VelmoraDemos.Scenes,
             .. HorrorDemos.Scenes,
+            .. ArrangerDemos.Scenes,
         ]),
     ];
 
