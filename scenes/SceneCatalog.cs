@@ -1,3 +1,5 @@
+using Mosswick.Game;
+
 namespace Mosswick.Scenes;
 
 /// <summary>The scenes that ship. A scene's place in the list is its build index.</summary>
@@ -5,6 +7,8 @@ public static class SceneCatalog
 {
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
+        new(SceneNames.Menu, MenuScene.Build),
+        new(SceneNames.Game, GameScene.Build),
         .. MusicList.Recipes,
     ];
 }

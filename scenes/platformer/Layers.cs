@@ -1,0 +1,33 @@
+namespace Mosswick.Scenes;
+
+/// <summary>The platformer's physics layers.</summary>
+public static class Layers
+{
+    /// <summary>Falling platforms feel this layer alone.</summary>
+    public const int Hero = 0;
+    public const int Solid = 1, OneWay = 2, Ladder = 3, Bumper = 4, Enemy = 5;
+
+    /// <summary>For triggers and whatever else no probe should find.</summary>
+    public const int Intangible = 6;
+
+    /// <summary>Gives an object a box on a layer.</summary>
+    public static BoxCollider AddBox(this SceneObject target, int layer, Vector2 size, Vector2 offset = default)
+    {
+        target.Layer = layer;
+        return target.Add(new BoxCollider(size, offset) { IsTrigger = layer is Enemy or Intangible });
+    }
+
+    /// <summary>Gives an actor the layers that it stands on and climbs.</summary>
+    public static T AddActor<T>(this SceneObject target, T actor) where T : Game.Actor
+    {
+        (actor.solid_layer, actor.oneway_layer, actor.ladder_layer) = (LayerMask.Of(Solid), LayerMask.Of(OneWay), LayerMask.Of(Ladder));
+        return target.Add(actor);
+    }
+}
+
+/// <summary>The order in which the platformer is drawn. The player moves itself to 1 for its glide, and back to -1.</summary>
+internal static class Depths
+{
+    public const int Backdrop = -9, Trees = -8, BackWall = -7, Props = -6, Plants = -5, Fixtures = -4, Objects = -3, Enemies = -2;
+    public const int Hero = -1, Terrain = 0, Effects = 2, Signs = 3;
+}
