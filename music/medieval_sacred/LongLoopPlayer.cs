@@ -24,11 +24,11 @@ public abstract class LongLoopPlayer(float tempo, int measures) : MusicPlayer
         if (i % measures == 0) StartRound(onA: i == 0);
 
         i++;
-        Log.Write($"The i int equals  {i}");
+        Log.TraceCounter(i);
         if (i == 2 * measures) i = 0;
 
         clock.Advance(bpm, beatsPerMeasure);
-        Log.Write($"The single measure time is {clock.singleMeasureTime}");
+        Log.TraceClock(clock);
     }
 
     protected abstract void AddSources(ClipBank AudioArray_loopable);

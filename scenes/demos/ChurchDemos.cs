@@ -6,13 +6,13 @@ namespace Mosswick.Scenes;
 /// <summary>The scenes of the church layers, the two distant organs, the title theme and the town's dance.</summary>
 internal static class ChurchDemos
 {
-    private const float OrganFullWithin = 8, OrganSilentFrom = 40;
-
     public static DemoScene[] Scenes =>
     [
         DemoScene.Of<church_music_master_script>(Church),
-        DemoScene.Of<church_organ_major_volume_distance>(demo => Organ(demo, "major", leadIn: 13)),
-        DemoScene.Of<church_organ_minor_volume_distance>(demo => Organ(demo, "minor", leadIn: 8.4)),
+        DemoScene.Of<church_organ_major_volume_distance>(
+            demo => demo.FollowMarker("Organ", "An organ plays calm phrases in a major key.", leadIn: 13)),
+        DemoScene.Of<church_organ_minor_volume_distance>(
+            demo => demo.FollowMarker("Organ", "An organ plays lively phrases in a minor key.", leadIn: 8.4)),
         DemoScene.Of<title>(demo => demo.Describe(
             "The title theme: 52 measures that play by themselves, each round beginning while the last rings out. Just listen.",
             leadIn: 1)),
@@ -73,20 +73,5 @@ internal static class ChurchDemos
             Button("Ensemble", church.Gregorian_music_OnClick, () => church.gregorian_music),
             Button("Dynamic organ", church.Baroque_Organ_Dynamic_OnClick, () => church.dynamic_organ));
         bar.Group("", Button("Play the ending", church.Baroque_Cello_Minor_OnClick), Button("Stop", church.Stop_OnClick));
-    }
-
-    private static void Organ<TOrgan>(Demo<TOrgan> demo, string mode, double leadIn) where TOrgan : DistantOrgan
-    {
-        demo.Describe(
-            $"An organ plays {mode} phrases by itself. Walk toward it and it grows louder; back away and it fades, "
-            + "and then pauses until you return.",
-            leadIn);
-        var organ = demo.Player;
-        (organ.MaxVolumeDistance, organ.MinVolumeDistance) = (OrganFullWithin, OrganSilentFrom);
-        organ.Player = demo.Grounds.Walker;
-        organ.PlayerToObjectDistance = demo.Grounds.AddMarker("Organ", "Organ", Hues.Gold, ahead: 22);
-        demo.Grounds.AddBands(
-            organ.PlayerToObjectDistance,
-            (OrganFullWithin, "Full"), (OrganSilentFrom, "Silent"), (OrganSilentFrom + LinearDistancePlayer.PauseMargin, "Pause"));
     }
 }

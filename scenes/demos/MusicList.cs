@@ -18,6 +18,8 @@ internal static class MusicList
         new("Medieval, church and sacred", new Scenery(Sky: 0x14263f, Horizon: 0x8c8a66, Ground: 0x1d3328),
         [
             .. MedievalDemos.Scenes,
+            .. ChurchDemos.Scenes,
+            .. BattleDemos.Scenes,
         ]),
         new("Intensity and mood scores", new Scenery(Sky: 0x0a1424, Horizon: 0x3c6c80, Ground: 0x16222e),
         [

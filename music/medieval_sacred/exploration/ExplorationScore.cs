@@ -122,6 +122,6 @@ public sealed class Exploration_and_Battle_legacy : ExplorationScore
     {
         if (!clock.IsDue(Audio.Time)) return;
         AmbiantBattle();
-        Log.Write($"The i int equals  {i}");
+        Log.TraceCounter(i);
     }
 }

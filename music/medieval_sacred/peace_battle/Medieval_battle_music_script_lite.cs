@@ -61,7 +61,9 @@ public sealed class Medieval_battle_music_script_lite : MusicPlayer
         }
         else
         {
+            // A piece that a stop was fading out is taken up again; any other request waits for a loop of its own.
             if (playing is null && scheduled != wanted) i = 0;
+            else if (SoundingVoice is not null) playing = wanted;
             scheduled = wanted;
             SetVolumeOfAllSources(1);
         }
