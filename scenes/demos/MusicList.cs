@@ -19,7 +19,7 @@ internal static class MusicList
         [
             .. MedievalDemos.Scenes,
             .. ChurchDemos.Scenes,
-            .. BattleDemos.Scenes,
+            .. MedievalBattleDemos.Scenes,
         ]),
         new("Intensity and mood scores", new Scenery(Sky: 0x0a1424, Horizon: 0x3c6c80, Ground: 0x16222e),
         [
