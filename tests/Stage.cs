@@ -40,6 +40,9 @@ public sealed class Stage : IAudioObserver
     public List<Start> Starts { get; } = [];
     public List<(double Time, string Folder)> Stops { get; } = [];
 
+    /// <summary>The source of each of the <see cref="Starts"/>.</summary>
+    public List<SoundSource> Sources { get; } = [];
+
     /// <summary>The last value of every mixer parameter.</summary>
     public Dictionary<string, float> Mix { get; } = [];
 
@@ -115,8 +118,11 @@ public sealed class Stage : IAudioObserver
         Assert.True(matches, $"Heard instead: {string.Join(", ", Starts.Select(start => $"({start.Time:0.00}, {start.Folder})"))}");
     }
 
-    void IAudioObserver.Started(SoundSource source, SoundClip clip, StartKind how, float gain) =>
+    void IAudioObserver.Started(SoundSource source, SoundClip clip, StartKind how, float gain)
+    {
         Starts.Add(new Start(Now, clip.Folder, clip.Index, how, gain, source.Pitch, source.Group?.Name));
+        Sources.Add(source);
+    }
 
     void IAudioObserver.Stopped(SoundSource source, SoundClip clip) => Stops.Add((Now, clip.Folder));
 
