@@ -97,7 +97,9 @@ internal static class LevelObjects
     {
         block.Show(Sheets.PushBlock[0], Depths.Objects);
         block.AddBox(Layers.Solid, new Vector2(Tile));
-        block.AddActor(new PushBlock());
+
+        // It drops out of reach before its pusher, following over the edge, can catch it as a ledge.
+        block.AddActor(new PushBlock { Gravity = 2400 });
     }
 
     private static void AddFallingPlatform(SceneObject platform)

@@ -1,0 +1,47 @@
+using Mosswick.Game;
+using Mosswick.Scenes;
+
+namespace Mosswick.Tests;
+
+public class MapTests
+{
+    [Theory]
+    [InlineData("|@D|", "line 1, column 1: expected the name of a stretch")]
+    [InlineData("[A]\n|@D?|\n|###|", "line 2, column 4: '?' stands for nothing")]
+    [InlineData("[A]\n|@D|\n|###|", "line 3, column 5: this row is 3 tiles wide")]
+    [InlineData("[A]\n|@D|\n|##", "line 3, column 4: a row holds tiles and ends with |")]
+    [InlineData("[A]\n|@D@|\n|###|", "line 2, column 4: the map already has a start")]
+    [InlineData("[A]\n|@DC|\n|## |", "line 2, column 4: the player comes back to life here")]
+    [InlineData("[A]\n1 EN Hello\n|@D1|\n|###|", "line 3, column 4: sign 1 has no TR text")]
+    [InlineData("[A]\n1 DE Hallo", "line 2, column 2: expected a sign's digit")]
+    [InlineData("[A]\n[B]", "line 1, column 1: this stretch has no rows")]
+    [InlineData("[A]\n|@|\n|#|", "line 3, column 1: the map ends without a door")]
+    [InlineData("", "line 1, column 1: the map ends without a start")]
+    public void A_mistake_is_reported_with_its_line_and_column(string map, string message) =>
+        Assert.StartsWith($"map, {message}", Assert.Throws<InvalidDataException>(() => MapReader.Read(map.Split('\n'), "map")).Message);
+
+    [Fact]
+    public void A_damaged_map_is_either_refused_or_playable()
+    {
+        const string Noise = "# .=H^v<>S*+BFPLMNxwcCD)'|[]1@\n\0é";
+        var text = File.ReadAllText(Assets.PathOf(GameScene.MapFile));
+        var random = new Random(1);
+        var played = 0;
+        for (var round = 0; round < 40; round++)
+        {
+            var damaged = text[..(round % 4 == 0 ? random.Next(text.Length) : text.Length)].ToCharArray();
+            for (var i = 0; i < 3; i++) damaged[random.Next(damaged.Length)] = Noise[random.Next(Noise.Length)];
+            try
+            {
+                var map = MapReader.Read(new string(damaged).Split('\n'), "map");
+                Stage.Build(scene => GameScene.Build(scene, map)).Step(20);
+                played++;
+            }
+            catch (InvalidDataException error)
+            {
+                Assert.Matches(@"^map, line \d+, column \d+: ", error.Message);
+            }
+        }
+        Assert.InRange(played, 1, 39);
+    }
+}

@@ -1,0 +1,113 @@
+using Mosswick.Game;
+
+namespace Mosswick.Tests;
+
+public class MenuTests
+{
+    [Fact]
+    public void Continue_is_greyed_out_until_a_checkpoint_is_taken_and_resumes_there_in_the_next_run()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var file = Path.Combine(folder.FullName, "settings.json");
+        var first = Open(SceneNames.Menu, file);
+        Click(first, "Play");
+        Assert.False(first.Button("Continue").Interactable);
+        Click(first, "New Game");
+        var shrine = first.The<Player>().Owner.Point = first.The<Checkpoint>().Owner.Point;
+        first.Step();
+
+        var second = Open(SceneNames.Menu, file);
+        Click(second, "Play", "Continue");
+        Assert.Equal(shrine, second.The<Player>().Owner.Point);
+        Assert.InRange(Vector2.Distance(shrine, second.The<FlatCamera>().Owner.Point), 0, 50);
+
+        second.Tap(Key.Escape);
+        Click(second, "Main Menu", "Play", "New Game");
+        Assert.Equal((Vector2.Zero, 1), (second.The<Player>().Owner.Point, second.World.Time.Scale));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Turkish_shows_once_it_is_applied_and_then_everywhere()
+    {
+        var stage = Open(SceneNames.Menu);
+        Assert.Equal(["Play", "Settings", "Quit"], Buttons(stage));
+        Click(stage, "Settings", "Türkçe", "Back", "Play");
+        Assert.Equal(["Continue", "New Game", "Back"], Buttons(stage));
+
+        Click(stage, "Back", "Settings", "Apply");
+        Assert.Equal(["Oyna", "Ayarlar", "Çıkış"], Buttons(stage));
+        Click(stage, "Oyna", "Yeni Oyun");
+        stage.Tap(Key.PadStart);
+        Assert.Equal(["Devam Et", "Ana Menü"], Buttons(stage));
+        Assert.Null(stage.Scene.FindTagged("EN"));
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Menu)]
+    [InlineData(SceneNames.Game)]
+    public void A_first_run_shows_English_alone_from_its_first_frame_in_letters_that_the_font_has(string scene)
+    {
+        var stage = Open(scene);
+        Assert.NotNull(stage.Scene.FindTagged("EN"));
+        Assert.Null(stage.Scene.FindTagged("TR"));
+
+        var font = new Desktop.PixelFont();
+        var texts = stage.Scene.Components.Select(part => (part as Label)?.Text ?? (part as Button)?.Text ?? (part as Caption)?.Text);
+        Assert.All(string.Concat(texts).Replace("\n", ""), letter => Assert.True(font.Has(letter), $"No {letter}"));
+    }
+
+    [Fact]
+    public void The_keys_alone_choose_a_scheme_back_out_and_quit()
+    {
+        var stage = Open(SceneNames.Menu);
+        stage.World.Settings.SetFloat("TusCode", 1);
+        Tap(Key.Down, Key.Enter, Key.Down, Key.Enter);
+        Assert.Equal((0, false), (stage.World.Settings.GetFloat("TusCode"), stage.Button("Analog").Interactable));
+
+        Tap(Key.Escape, Key.Down, Key.Down, Key.Enter);
+        Assert.False(stage.World.HasQuit);
+        Tap(Key.Enter);
+        Assert.True(stage.World.HasQuit);
+
+        void Tap(params Key[] keys) => Array.ForEach(keys, stage.Tap);
+    }
+
+    [Fact]
+    public void Two_fingers_run_and_jump_at_once()
+    {
+        var stage = Open(SceneNames.Game);
+        stage.Scene.Add("Probe").Add(new wasd());
+        var controls = stage.Scene.FindAll<TouchControl>();
+        Assert.DoesNotContain(controls, control => control.IsShown);
+
+        foreach (var (finger, key) in stage.Input.Fingers.Zip([Key.A, Key.Space]))
+        {
+            finger.Position = controls.Single(control => control.Key == key).Area.Center;
+            finger.Press();
+        }
+        stage.Step(10);
+
+        Assert.True(stage.The<Player>().Owner.Point is { X: < 0, Y: > 0 });
+        Assert.Contains("Test", stage.Lines);
+    }
+
+    private static Stage Open(string scene, string? settings = null)
+    {
+        var stage = Stage.Open(scene, settings: settings);
+        stage.Step();
+        return stage;
+    }
+
+    private static void Click(Stage stage, params string[] texts)
+    {
+        foreach (var text in texts)
+        {
+            stage.Click(stage.Button(text));
+            stage.Step();
+        }
+    }
+
+    private static IEnumerable<string> Buttons(Stage stage) =>
+        stage.Scene.FindAll<Button>().Where(button => button.IsShown).Select(button => button.Text);
+}
