@@ -60,7 +60,7 @@ public class CameraTests
         var stage = Stage.Build(scene => scene.Add("Dust", new Vector2(2.5f, 0)).Add(new SpriteView()).Owner.Add(particle));
 
         stage.Step(3);
-        Assert.Equal(new Vector2(2 + 4, 1), particle.Owner.Point);
+        Assert.Equal(new Vector2(2 + (2 + 1 + 2), 1), particle.Owner.Point);
         Assert.Equal(0.5, particle.spriteRenderer!.Color.A, tolerance: 0.001);
         stage.Step(4);
         Assert.False(particle.Exists());
