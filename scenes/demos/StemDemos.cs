@@ -6,6 +6,9 @@ namespace Mosswick.Scenes;
 /// <summary>The scenes of the seventeen synth packs, the jukebox and the orchestral mood player.</summary>
 internal static class StemDemos
 {
+    /// <summary>Open to the ear. A cutoff glides at 750 Hz a second, so any higher would only delay the filtered zone.</summary>
+    private const float ZoneCutoff = 12000;
+
     private static readonly string[] StemNames =
         ["Main", "Synth 1", "Synth 2", "Synth 3", "Synth 4", "Bass 1", "Bass 2", "Percs 1", "Percs 2"];
 
@@ -46,7 +49,7 @@ internal static class StemDemos
         demo.Zone(Snapshot(new TZone(), [Stem.Add_synth1, Stem.Add_synth2, Stem.Bass2]), "Sparse", Hues.Blue);
         demo.Zone(Snapshot(new TZone(), StemMix.Stems[1..], stem => stem.Filter = 500), "Filtered", Hues.Teal);
         demo.Zone(Snapshot(new TZone(), StemMix.Stems, stem => stem.Flange = 0.9f), "Flanged", Hues.Violet);
-        demo.Zone(Snapshot(new TZone(), StemMix.Stems, stem => (stem.Disto, stem.Volume) = (0.7f, -2)), "Distorted", Hues.Red);
+        demo.Zone(Snapshot(new TZone(), StemMix.Stems, stem => stem.Disto = 0.7f), "Distorted", Hues.Red);
         demo.Zone(Snapshot(new TZone { stop_music = true }, []), "Stop", Hues.Stop);
         demo.Grounds.PutStraightAhead(full.Owner);
         AddSteering(demo);
@@ -103,7 +106,7 @@ internal static class StemDemos
         where TPlayer : StemPlayer
     {
         zone.fast_fade_speed = true;
-        zone.Mix.OpenFilters();
+        foreach (var stem in StemMix.Stems) zone.Mix[stem].Filter = ZoneCutoff;
         foreach (var stem in playing)
         {
             zone.Mix[stem].On = true;

@@ -5,7 +5,7 @@ public static class Forms
 {
     private const double SecondVoice = -5;
 
-    /// <summary>A call, an open answer and a closing one, each on a line: the call comes again before the second answer.</summary>
+    /// <summary>Three lines: a call, an open answer and a closing one. The call comes before each answer.</summary>
     public static Score Period(this Scale key, string threeLines) => threeLines.Split('\n') is [var call, var open, var close]
         ? key.Tune(string.Join('|', call, open, call, close))
         : throw new FormatException("A period is written on three lines.");

@@ -80,12 +80,14 @@ internal sealed class Merrowen : Piece
         ("x... ..x. .... ..x.", "..o. o..o x.xo ....", "...x .... .... x..."),
     ];
 
-    private static readonly string[] Tambourines = [".x.x | .x.x | .x.x | .... x... ..o. x.oo", "..o. X..o ..o. X...", "o.Xo.oX."];
+    private static readonly string[] Tambourines =
+        [".x.x | .x.x | .x.x | .... x... ..o. x.oo", "..o. X..o ..o. X...", "o.Xo.oX."];
 
     public Merrowen() : base(bpm: 125)
     {
         Folder("celesta_solo_slow", Phrase, clips: 4, i => Key.Tune(SlowTunes[i]).On(Mallets.Celesta, 3).Humanize(i));
-        Folder("celesta_solo_fast", Phrase, clips: 4, i => Key.Tune(FastTunes[i]).Dynamics(1.1).On(Mallets.Celesta, 1).Humanize(i));
+        Folder("celesta_solo_fast", Phrase, clips: 4, i =>
+            Key.Tune(FastTunes[i]).Dynamics(1.1).On(Mallets.Celesta, 1).Humanize(i));
         Folder("guitar_solo_slow", Phrase, clips: 4, i => Solo(Key.Tune(SlowTunes[i]).Ornament(Key, seed: i, chance: 0.2)));
         Folder("guitar_solo_fast", Phrase, clips: 4, i => Solo(Key.Tune(FastTunes[i]).Dynamics(1.1).Gain(-1)));
         Folder("guitar_solo_end", measures: 1, clips: 2, i => Solo(Key.Tune(i == 0 ? "8" : "/10 9 8 - - - - -")));
@@ -150,6 +152,6 @@ internal sealed class Merrowen : Piece
     {
         var (low, high, slap) = Congas[take];
         return (LowConga.Play(low) + HighConga.Play(high) + Slap.Play(slap, -2)).Fill(Phrase)
-            .EndingWith(Grooves.Hands.Fill(take)).Humanize(take);
+            .EndingWith(Grooves.Hands.Fill(take)).Gain(-1).Humanize(take);
     }
 }

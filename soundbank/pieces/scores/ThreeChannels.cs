@@ -19,7 +19,8 @@ internal sealed class ThreeChannels : Piece
     public ThreeChannels() : base(bpm: 108)
     {
         Folder("1", Measures, clips: 1, _ => Swung(
-            Chords.Chords("x--x---. | .x--.x--").On(Synths.Keys, 2).Pan(-0.2) + Chords.Chords("oxox").Gate(0.5).On(Plucked.Guitar, -3)));
+            Chords.Chords("x--x---. | .x--.x--").On(Synths.Keys, 2).Pan(-0.2)
+            + Chords.Chords("oxox").Gate(0.5).On(Plucked.Guitar, -3)));
         Folder("2", Measures, clips: 1, _ => Swung(Chords.Follow("1 3 5 3 | 1 5 8 5,3?").On(Plucked.UprightBass, 2) + Brushes()));
         Folder("3", Measures, clips: 1, _ => Swung(
             Key.Tune(Tune).Octave(1).On(Mallets.Vibraphone, 1) + Key.Tune(Tune).Gate(0.9).On(Winds.Clarinet, -1)));

@@ -38,16 +38,17 @@ internal sealed class Vantrell : Piece
 
     public Vantrell() : base(bpm: 140)
     {
-        Folder("acc", Cycle, clips: 3, i => i switch { 0 => Basses().Gain(-2), 1 => BrassChords(), _ => Band() });
+        Folder("acc", Cycle, clips: 3, i => i switch { 0 => Basses().Gain(-2.5), 1 => BrassChords().Gain(-1.5), _ => Band() });
         Folder("mel", Cycle, clips: 4, i => (i switch
         {
-            0 => Key.Tune(Theme).Gate(0.9).On(Brass.Trombones, -1) + Chords.Under(Key.Tune(Theme)).Gate(0.9).On(Brass.Trumpets, -1),
+            0 => Key.Tune(Theme).Gate(0.9).On(Brass.Trombones, -1)
+                + Chords.Under(Key.Tune(Theme)).Gate(0.9).On(Brass.Trumpets, -1),
             1 => Key.Tune(HornCall).Gate(0.95).Dynamics(1.15).On(Brass.Horns, 2),
             2 => Key.Tune(Theme).Dynamics(1.1).On(Strings.Violins, 1) + Key.Tune(Theme).On(Strings.Violas, -4),
             _ => Key.Tune(Variation).On(Strings.ShortViolins, 1) + Key.Tune(Variation).Gate(0.7).On(Strings.Violin, -4),
         }).Humanize(i));
-        Folder("percs", Step, clips: 4, i => Drumming(i).Fill(Step).Gain(-1.5).Humanize(i, amount: 0.6));
-        Folder("hits", measures: 2, clips: 3, i => (Effects.Impact.Hold(1, -4) + Colour(i)).Lasting(2));
+        Folder("percs", Step, clips: 4, i => Drumming(i).Fill(Step).Gain(-3).Humanize(i, amount: 0.6));
+        Folder("hits", measures: 2, clips: 3, i => (Effects.Impact.Hold(1, -4) + Colour(i)).Gain(-2).Lasting(2));
         Folder("end", measures: 2, clips: 1, _ =>
             Key.Tune("1+5+8 | -").Swell(1.1, 0.4).On(Brass.Trombones, -3) + Key.Tune("1").On(Effects.Blast) + Gong.Hold(1, -3));
     }
@@ -66,9 +67,11 @@ internal sealed class Vantrell : Piece
 
     private static Score Drumming(int part) => part switch
     {
-        0 => BassDrum.Play("X | x...x... | X | x..x..x.", -1).Fill(Step) + BigSnare.Play("..X.", -1).Fill(Step) + Crash.Hold(1, -2),
-        1 => HighTaiko.Play("..oo x.o. .oo. x.oo | ..oo x.o. .oxo xoxx", -1) + Sticks.Play("x.oo x.oo x.oo xooo", -2).Repeat(2),
-        2 => Taiko.Play("X..x..x. | X..x.ox. | X..x..x. | X... ..x. x.xo X.xx") + FieldSnare.Play(".... o..o .... x...").Fill(Step),
+        0 => BassDrum.Play("X | x...x... | X | x..x..x.", -1).Fill(Step) + BigSnare.Play("..X.", -1).Fill(Step)
+            + Crash.Hold(1, -2),
+        1 => HighTaiko.Play("..oo x.o. .oo. x.oo | ..oo x.o. .oxo xoxx", -1) + Sticks.Play("..oo x.oo ..oo xooo", -2).Repeat(2),
+        2 => Taiko.Play("X..x..x. | X..x.ox. | X..x..x. | X... ..x. x.xo X.xx")
+            + FieldSnare.Play(".... o..o .... x...").Fill(Step),
         _ => Hat.Play("X.xo X.xo X.xo Xoxo", 3).Fill(Step) + OpenHat.Play(". | .......x", 2).Fill(Step),
     };
 

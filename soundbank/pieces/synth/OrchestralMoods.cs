@@ -42,11 +42,12 @@ internal sealed class OrchestralMoods : Piece
     private static Score TensionTheme() =>
         Tune.Thin(2).Swell(0.55, 1).On(Tremolo, 4) + Tune.Thin(4).On(Mallets.Celesta, -5).Echo(1.5, repeats: 1);
 
-    private static Score TensionTicking() => Chords.Follow("1! . 5 . 1 5? . 8 | 1! . 5 . 1 . 3 5?").On(Plucked.Pizzicato, 2)
+    private static Score TensionTicking() => Chords.Follow("1! . 5 . 1 5? . 8 | 1! . 5 . 1 . 3 5?").On(Plucked.Pizzicato)
         + Percussion.Woodblock.Play("o.o.o.o.", -5).Fill(Measures);
 
     private static Score TensionGround() => Chords.Roots().Swell(0.7, 1.1).On(Basses, 2)
-        + Effects.Heartbeat.Play("x.o. .... .... ....").Fill(Measures) + Percussion.CymbalSwell.Hold(1, -5).After(7).Repeat(2);
+        + Effects.Heartbeat.Play("x.o. .... .... ....", -2).Fill(Measures)
+        + Percussion.CymbalSwell.Hold(1, -5).After(7).Repeat(2);
 
     private static Score ChurchChoir() => Tune.Thin(1).On(Choir.Soprano) + Chords.Under(Tune.Thin(2)).On(Choir.Ah, -2);
 

@@ -54,7 +54,7 @@ internal sealed class Strange2 : SynthPack
             () => Beat(BoomKick.Play("x... .x.. ..x. ....", 1), DanceSnare.Play("...x | .... .... .... x.rr", 1),
                 SynthTom.Play(". | .x..", -2)));
         Stem("percs2",
-            () => Beat(Woodblock.Play("x.o.x.o.", 2), Sticks.Play("..o. .oo. ..o. o.rr", 4), Triangle.Play("x | .", 6)),
+            () => Beat(Woodblock.Play("x.o.x.o.", 2), Sticks.Play("..o. .oo. ..o. o.rr", 4), Triangle.Play("x | .", 3)),
             () => Beat(Hat.Play("Xoo Xoo Xoo Xoo", 2), Cowbell.Play(".... .x.. .... .... | ...x .... .... ..x.", -4), Lift));
     }
 }

@@ -63,7 +63,8 @@ public class MerrowenTests
         Assert.Single(tunes.DistinctBy(start => start.Index));
 
         var played = PhrasesWith("strings_fast");
-        Assert.Equal(played.Select(phrase => phrase + 1).Except(played).Where(phrase => phrase <= 30), PhrasesWith("strings_end"));
+        var dropped = played.Select(phrase => phrase + 1).Except(played).Where(phrase => phrase <= 30);
+        Assert.Equal(dropped, PhrasesWith("strings_end"));
 
         List<int> PhrasesWith(string folder) =>
             [.. stage.Starts.Where(start => start.Folder == folder).Select(start => (int)(start.Time / (8 * Measure)))];

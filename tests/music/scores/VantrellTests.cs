@@ -33,7 +33,8 @@ public class VantrellTests
     [InlineData("Soft", -12, -11, -13)]
     [InlineData("Medium", -6, -5, -8)]
     [InlineData("Forte", -1, -1, 0)]
-    public void A_level_holds_its_layers_in_their_windows_and_a_hit_waits_for_an_odd_measure(string level, int low, int bassLow, int hit)
+    public void A_level_holds_its_layers_in_their_windows_and_a_hit_waits_for_an_odd_measure(
+        string level, int low, int bassLow, int hit)
     {
         var (stage, vantrell) = Stage.With<vantrell_script>(clips: new FakeClips(4));
         stage.Button(level).Press();
