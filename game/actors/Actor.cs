@@ -73,7 +73,7 @@ public class Actor : Component
     public virtual bool OnGround() =>
         IsSolidAt(Toward.Down) || (CheckColAtPlace(Toward.Down, oneway_layer) && !CollisionSelf(oneway_layer));
 
-    /// <summary>Whether the body would overlap something if it were shifted. Only this probe leaves the actor itself out.</summary>
+    /// <summary>Whether the body, shifted, would overlap something. Only this probe leaves the actor itself out.</summary>
     public bool CheckColAtPlace(Vector2 extraPos, LayerMask layer) =>
         Scene.Physics.Any(myCollider.InsetBox(extraPos), layer, except: myCollider);
 
@@ -89,7 +89,8 @@ public class Actor : Component
     public bool CheckColInDir(Vector2 dir, LayerMask layer) => Scene.Physics.Any(myCollider.FaceStrip(dir), layer);
 
     /// <inheritdoc cref="CheckColAtPlaceAll"/>
-    public List<Collider> CheckColsInDirAll(Vector2 dir, LayerMask layer) => Scene.Physics.All(myCollider.FaceStrip(dir), layer, found);
+    public List<Collider> CheckColsInDirAll(Vector2 dir, LayerMask layer) =>
+        Scene.Physics.All(myCollider.FaceStrip(dir), layer, found);
 
     public bool CollisionAtPlace(Vector2 position, LayerMask layer) => Scene.Physics.Any(Probes.BoxAt(position), layer);
 
@@ -98,9 +99,10 @@ public class Actor : Component
     internal bool TouchesSolid(Vector2 face) => CheckColInDir(face, solid_layer);
 
     /// <summary>Whether solid ground ends at a point, with open space one step further on.</summary>
-    internal bool IsEdgeAt(Vector2 point, Vector2 step) => !CollisionAtPlace(point + step, solid_layer) && CollisionAtPlace(point, solid_layer);
+    internal bool IsEdgeAt(Vector2 point, Vector2 step) =>
+        !CollisionAtPlace(point + step, solid_layer) && CollisionAtPlace(point, solid_layer);
 
-    /// <summary>Slides up to a surface that a probe has found nearby. If there is none within a tile, the actor stays put.</summary>
+    /// <summary>Slides up to a surface that a probe has found nearby. With none within a tile, the actor stays put.</summary>
     internal void CloseUpTo(Vector2 step)
     {
         const int Reach = 16;

@@ -7,7 +7,8 @@ internal static class Probes
     private const float Inset = 0.1f;
     private const float StripDepth = 0.5f;
 
-    public static Bounds InsetBox(this Collider collider, Vector2 offset = default) => collider.Bounds.Inset(Inset).Shifted(offset);
+    public static Bounds InsetBox(this Collider collider, Vector2 offset = default) =>
+        collider.Bounds.Inset(Inset).Shifted(offset);
 
     /// <summary>A thin strip just outside one face. A diagonal direction gives the horizontal face.</summary>
     public static Bounds FaceStrip(this Collider collider, Vector2 direction)

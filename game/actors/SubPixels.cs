@@ -1,6 +1,6 @@
 namespace Mosswick.Game;
 
-/// <summary>Turns fractional movement into whole pixels, and keeps the rest in a counter. Halves go to the even neighbour.</summary>
+/// <summary>Turns movement into whole pixels, and keeps the rest in a counter. Halves go to the even neighbour.</summary>
 internal static class SubPixels
 {
     public static int Take(ref float counter, float amount)

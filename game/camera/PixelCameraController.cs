@@ -1,6 +1,6 @@
 namespace Mosswick.Game;
 
-/// <summary>Follows a target in whole pixels, within bounds, and lays a shake over the picture without disturbing the follow.</summary>
+/// <summary>Follows a target in whole pixels, within bounds, and shakes the picture without disturbing the follow.</summary>
 public sealed class PixelCameraController : Component
 {
     private const float ShakeStepTime = 0.04f;

@@ -1,6 +1,6 @@
 namespace Mosswick.Game;
 
-/// <summary>The level's switchboard: it passes deaths, respawns and the exit on to whatever the scene has wired to them.</summary>
+/// <summary>The level's switchboard: it passes deaths, respawns and the exit on to what the scene has wired to them.</summary>
 public sealed class GameManager : Component
 {
     private const int FrameRate = 60;

@@ -41,7 +41,8 @@ public abstract class Mover : Component
     public bool CheckColInDir(Vector2 dir, LayerMask layer) => Scene.Physics.Any(myCollider.FaceStrip(dir), layer);
 
     /// <summary>The list is good until the next call.</summary>
-    public List<Collider> CheckColsInDirAll(Vector2 dir, LayerMask layer) => Scene.Physics.All(myCollider.FaceStrip(dir), layer, found);
+    public List<Collider> CheckColsInDirAll(Vector2 dir, LayerMask layer) =>
+        Scene.Physics.All(myCollider.FaceStrip(dir), layer, found);
 
     protected static void MoveAll(List<Actor> actors, Vector2 step)
     {

@@ -45,6 +45,7 @@ public sealed class MENU : Component
 
     private void Show(SceneObject shown)
     {
-        foreach (var panel in (ReadOnlySpan<SceneObject>)[AnaScene, OynaScene, ExitScene, AyarlarScene]) panel.Active = panel == shown;
+        foreach (var panel in (ReadOnlySpan<SceneObject>)[AnaScene, OynaScene, ExitScene, AyarlarScene])
+            panel.Active = panel == shown;
     }
 }

@@ -52,12 +52,13 @@ internal sealed class LadderMoves(Player owner) : PlayerMoves(owner)
         return false;
     }
 
-    /// <summary>Whether the middle of a ladder lies at a column, half a tile above (1) or below (-1) the pivot, or at it (0).</summary>
+    /// <summary>Whether a column is a ladder's middle: half a tile above the pivot (1), below it (-1) or at it (0).</summary>
     private bool CanClimbLadder(int targetX, int direction)
     {
         var rung = new Vector2(targetX, Position.Y + TileSize.Y / 2 * direction);
         var aside = new Vector2(TileSize.X / 2 + Reach, 0);
-        return IsLadder(rung) && !IsLadder(rung - aside) && !IsLadder(rung + aside) && !Player.CollisionAtPlace(rung, Player.solid_layer);
+        return IsLadder(rung) && !IsLadder(rung - aside) && !IsLadder(rung + aside)
+            && !Player.CollisionAtPlace(rung, Player.solid_layer);
     }
 
     private void ClimbLadder(int targetX)

@@ -9,6 +9,8 @@ internal sealed class LedgeMoves(Player owner) : PlayerMoves(owner)
 
     private float ledgeClimbTimer;
 
+    private Vector2 WayUp => extraPosOnClimb with { X = extraPosOnClimb.X * Facing };
+
     /// <summary>A falling player who presses toward a wall catches its top, if that lies beside the upper body.</summary>
     public bool TryGrab()
     {
@@ -36,8 +38,9 @@ internal sealed class LedgeMoves(Player owner) : PlayerMoves(owner)
             Player.Jumping.jumpGraceTimer = Player.JumpGraceTime;
             ChangeTo(Player.States.Normal);
         }
-        else if (Controls.jumpIsInsideBuffer)
+        else if (Controls.jumpIsInsideBuffer && !Player.IsSolidAt(WayUp))
         {
+            // Without room to stand up there, the climb would end in a crush.
             ChangeTo(Player.States.LedgeClimb);
         }
     }
@@ -57,7 +60,7 @@ internal sealed class LedgeMoves(Player owner) : PlayerMoves(owner)
 
     public void EndClimb()
     {
-        Position += extraPosOnClimb with { X = extraPosOnClimb.X * Facing };
+        Position += WayUp;
         (Player.myCollider.Enabled, Player.onGround, Player.wasOnGround) = (true, true, true);
         Player.animator?.SwitchTo("Idle");
     }

@@ -33,6 +33,7 @@ internal abstract class PlayerMoves(Player owner)
     protected void EmitDust(ObjectTemplate? dust, int amount, Vector2 offset, Vector2 range)
     {
         // Particles do not age in a pause, so one that caught a dash or a wall slide would pile them up without end.
-        if (dust is not null && !World.Time.IsStopped) GameManager.instance(owner.Scene)?.Emit(dust, amount, Position + offset, range);
+        if (dust is not null && !World.Time.IsStopped)
+            GameManager.instance(owner.Scene)?.Emit(dust, amount, Position + offset, range);
     }
 }

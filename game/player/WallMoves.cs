@@ -33,7 +33,7 @@ internal sealed class WallMoves(Player owner) : PlayerMoves(owner)
             (canStick, sticking, stickTimer) = (false, true, Player.clingTime);
     }
 
-    /// <summary>Slides if the player leans on a wall while falling, and gives the fall speed: the grip weakens with time.</summary>
+    /// <summary>Slides if a falling player leans on a wall, and gives the fall speed: the grip weakens with time.</summary>
     public float? Slide()
     {
         if (Controls.moveX != Facing || Controls.moveY == -1) return null;

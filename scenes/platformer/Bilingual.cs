@@ -30,9 +30,10 @@ internal sealed class Bilingual
         (build(english, phrase.English), build(turkish, phrase.Turkish));
 
     public void Label(Phrase phrase, float x, float y, float width, Color color, bool centered = true, int scale = 1) =>
-        Add(phrase, (group, text) =>
-            group.Place(new Label(text) { Color = color, Centered = centered, TextScale = scale }, x, y, width, LineHeight * scale));
+        Add(phrase, (group, text) => group.Place(
+            new Label(text) { Color = color, Centered = centered, TextScale = scale }, x, y, width, LineHeight * scale));
 
-    public (Button English, Button Turkish) Button(Phrase phrase, Action onClick, float x, float y, float width, params Key[] shortcuts) =>
-        Add(phrase, (group, text) => group.Place(new Button(text, onClick) { Shortcuts = shortcuts }, x, y, width, ButtonHeight));
+    public (Button English, Button Turkish) Button(
+        Phrase phrase, Action onClick, float x, float y, float width, params Key[] keys) =>
+        Add(phrase, (group, text) => group.Place(new Button(text, onClick) { Shortcuts = keys }, x, y, width, ButtonHeight));
 }

@@ -7,7 +7,8 @@ internal static class Decoration
     private const int TreeVariants = 3;
 
     // Rows of the decor sheet.
-    private const int Grass = 0, Tufts = 1, Flowers = 2, Ferns = 3, Mushrooms = 4, Stones = 5, HangingMoss = 6, Vine = 7, Firefly = 8;
+    private const int Grass = 0, Tufts = 1, Flowers = 2, Ferns = 3, Mushrooms = 4, Stones = 5;
+    private const int HangingMoss = 6, Vine = 7, Firefly = 8;
 
     // Rows of the props sheet.
     private const int Ruins = 0, LanternPost = 1, HangingLantern = 2, Wayside = 3;
@@ -73,7 +74,8 @@ internal static class Decoration
 
         // Nothing may hide spikes.
         if (symbol is Symbols.Rock or Symbols.SpikesUp or Symbols.SpikesDown) return null;
-        if (!map.IsRock(cell.Below)) return map.IsRock(cell.Above) && cell.Pick(3, salt: 2) > 0 ? Sheets.Decor[variant, HangingMoss] : null;
+        if (!map.IsRock(cell.Below))
+            return map.IsRock(cell.Above) && cell.Pick(3, salt: 2) > 0 ? Sheets.Decor[variant, HangingMoss] : null;
 
         int[] kinds = symbol switch { Symbols.Sky => OutdoorPlants, Symbols.BackWall => IndoorPlants, _ => [Grass] };
         return Sheets.Decor[variant, kinds[cell.Pick(kinds.Length, salt: 2)]];

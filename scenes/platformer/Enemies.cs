@@ -22,7 +22,8 @@ internal static class Enemies
 
         var body = parent.AddChild("Crawler", map.MiddleOf(cell) + feet * (LevelMap.TileSize - size.Y) / 2);
         body.TurnTo(degrees, Vector3.UnitZ);
-        Add(body, new WallCrawlerEnemy { MaxRun = 30 }, size, hitPoints: 1, sheet.Loop("Normal", 0, 6, 10), sheet.Once("Death", 1, 7, 14));
+        Add(body, new WallCrawlerEnemy { MaxRun = 30 }, size, hitPoints: 1,
+            sheet.Loop("Normal", 0, 6, 10), sheet.Once("Death", 1, 7, 14));
     }
 
     private static void Add(SceneObject body, Enemy enemy, Vector2 size, int hitPoints, params Animation[] states)
@@ -33,6 +34,8 @@ internal static class Enemies
         body.AddActor(enemy);
 
         var flasher = body.Add(new SpriteFlasher { spriteRenderer = sprite.Get<SpriteView>()! });
-        body.Add(new Health { maxHealth = hitPoints, DieEventsAfterTime = 0, OnTakeDamageEvent = [flasher.FlashMe], OnDeathEvent = [enemy.Die] });
+        var health = body.Add(new Health { maxHealth = hitPoints, DieEventsAfterTime = 0 });
+        health.OnTakeDamageEvent = [flasher.FlashMe];
+        health.OnDeathEvent = [enemy.Die];
     }
 }

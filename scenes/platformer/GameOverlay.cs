@@ -39,11 +39,13 @@ internal sealed class GameOverlay
             main.Owner.Place(new TouchControl(key, icons[icon]), x, y, icons.CellWidth, icons.CellHeight);
 
         var curtain = scene.AddCanvas("Curtain").Owner;
-        fader = curtain.Add(new ScreenFader { FadeImage = curtain.Place(new Image { Color = Color.Black }, 0, 0, Width, Height), fadeSpeed = 1 });
+        var black = curtain.Place(new Image { Color = Color.Black }, 0, 0, Width, Height);
+        fader = curtain.Add(new ScreenFader { FadeImage = black, fadeSpeed = 1 });
         fader.FadeOut();
         farewell = AddFarewell(curtain);
 
-        var pause = scene.Add("Pause").Add(new Pause_Menu { Main_Canvas = main, Pause_Canvas = scene.AddCanvas("Pause_Canvas", isMenu: true).Owner });
+        var pauseCanvas = scene.AddCanvas("Pause_Canvas", isMenu: true).Owner;
+        var pause = scene.Add("Pause").Add(new Pause_Menu { Main_Canvas = main, Pause_Canvas = pauseCanvas });
         var button = new Button("", pause.Pause) { Icon = icons[PauseIcon], Shortcuts = PauseKeys, Focusable = false };
         main.Owner.Place(button, Width - icons.CellWidth - 3, 3, icons.CellWidth, icons.CellHeight);
         FillPausePanel(pause);
@@ -67,7 +69,8 @@ internal sealed class GameOverlay
             hearts = [.. Enumerable.Range(0, Hero.Hearts).Select(Heart)],
         });
 
-        Image Heart(int slot) => row.Place(new Image { Sprite = sheet[0] }, 5 + slot * sheet.CellWidth, 5, sheet.CellWidth, sheet.CellHeight);
+        Image Heart(int slot) =>
+            row.Place(new Image { Sprite = sheet[0] }, 5 + slot * sheet.CellWidth, 5, sheet.CellWidth, sheet.CellHeight);
     }
 
     private static SceneObject AddFarewell(SceneObject curtain)

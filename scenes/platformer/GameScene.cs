@@ -31,7 +31,11 @@ public static class GameScene
             () => Particles.Burst(player.Owner),
             player.Owner.Get<SpriteFlasher>()!.FlashMe,
         ];
-        manager.OnPlayerRespawnEvents = [() => Hero.SetGhost(player, false), () => stretches.Everywhere(manager.ResetFallingPlatforms)];
+        manager.OnPlayerRespawnEvents =
+        [
+            () => Hero.SetGhost(player, false),
+            () => stretches.Everywhere(manager.ResetFallingPlatforms),
+        ];
         manager.NextLevelEvents =
         [
             () => Particles.Burst(player.Owner),
@@ -44,8 +48,9 @@ public static class GameScene
     private static seskontrol AddMusic(Scene scene)
     {
         var audio = scene.World.Audio;
-        var sound = new seskontrol { A_Source = audio.AddSource(), Loop = FirstOf("game/loop"), Lose_Clip = FirstOf("game/lose") };
-        sound.A_Source.Loop = true;
+        var source = audio.AddSource();
+        source.Loop = true;
+        var sound = new seskontrol { A_Source = source, Loop = FirstOf("game/loop"), Lose_Clip = FirstOf("game/lose") };
         sound.Normal();
         return scene.Add("Sound").Add(sound);
 

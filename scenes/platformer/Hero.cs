@@ -60,7 +60,7 @@ public static class Hero
         return player;
     }
 
-    /// <summary>A dead player glides through the level. As a ghost it takes no checkpoint, no hit and no platform with it.</summary>
+    /// <summary>A dead player glides through the level as a ghost, which takes no checkpoint, no hit and no platform.</summary>
     internal static void SetGhost(Player player, bool isGhost)
     {
         var body = player.Owner;
@@ -75,7 +75,8 @@ public static class Hero
     private static Animation[] Animations(SceneObject weapons)
     {
         weapons.Layer = Layers.Intangible;
-        var blade = weapons.Add(new HitBoxManager { attack1 = weapons.Add(new PolygonCollider { Path = BladeSweep, Enabled = false }) });
+        var sweep = weapons.Add(new PolygonCollider { Path = BladeSweep, Enabled = false });
+        var blade = weapons.Add(new HitBoxManager { attack1 = sweep });
         var bow = weapons.Add(new ProjectileSpawner { projectile = Arrow, gunBarrel = weapons.AddChild("Bow", Bow) });
         var events = weapons.Add(new AnimatorEvents());
 

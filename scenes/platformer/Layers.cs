@@ -20,7 +20,9 @@ public static class Layers
     /// <summary>Gives an actor the layers that it stands on and climbs.</summary>
     public static T AddActor<T>(this SceneObject target, T actor) where T : Game.Actor
     {
-        (actor.solid_layer, actor.oneway_layer, actor.ladder_layer) = (LayerMask.Of(Solid), LayerMask.Of(OneWay), LayerMask.Of(Ladder));
+        actor.solid_layer = LayerMask.Of(Solid);
+        actor.oneway_layer = LayerMask.Of(OneWay);
+        actor.ladder_layer = LayerMask.Of(Ladder);
         return target.Add(actor);
     }
 }

@@ -71,7 +71,8 @@ public sealed class LevelMap
 
     public Vector2 MiddleOf(Cell cell) => new Vector2(cell.Column - start.Column, cell.Row - start.Row) * TileSize;
 
-    public Bounds AreaOf(Cell bottomLeft, Cell topRight) => new Bounds(MiddleOf(bottomLeft), MiddleOf(topRight)).Inset(-TileSize / 2);
+    public Bounds AreaOf(Cell bottomLeft, Cell topRight) =>
+        new Bounds(MiddleOf(bottomLeft), MiddleOf(topRight)).Inset(-TileSize / 2);
 
     public Phrase SignAt(Cell cell) => columns[cell.Column].Stretch.Signs[this[cell]];
 

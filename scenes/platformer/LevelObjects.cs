@@ -76,7 +76,8 @@ internal static class LevelObjects
     {
         var sheet = Sheets.Spring;
         spring.AddBox(Layers.Intangible, new Vector2(Tile, 12), new Vector2(0, -2));
-        spring.Add(new Spring { animator = spring.Animate(Depths.Objects, sheet.Loop("Idle", 0, 1, 1), sheet.Once("Spring-Bounce", 1, 6, 18)) });
+        var animator = spring.Animate(Depths.Objects, sheet.Loop("Idle", 0, 1, 1), sheet.Once("Spring-Bounce", 1, 6, 18));
+        spring.Add(new Spring { animator = animator });
     }
 
     private static void AddRefill(SceneObject refill)

@@ -46,7 +46,8 @@ public sealed class MapReader
 
     private void ReadRow(int line, string text)
     {
-        if (text is not [Bar, .. { Length: > 0 } tiles, Bar]) throw Error(line, text.Length + 1, $"a row holds tiles and ends with {Bar}");
+        if (text is not [Bar, .. { Length: > 0 } tiles, Bar])
+            throw Error(line, text.Length + 1, $"a row holds tiles and ends with {Bar}");
         if (rows is [(_, var first), ..] && tiles.Length != first.Length)
             throw Error(line, text.Length, $"this row is {tiles.Length} tiles wide, but the stretch is {first.Length}");
         rows.Add((line, tiles));
@@ -70,7 +71,8 @@ public sealed class MapReader
             for (var column = 0; column < rows[row].Tiles.Length; column++)
             {
                 var below = row + 1 < rows.Count ? rows[row + 1].Tiles[column] : Symbols.Sky;
-                if (Problem(rows[row].Tiles[column], below, signs) is { } problem) throw Error(rows[row].Line, column + 2, problem);
+                if (Problem(rows[row].Tiles[column], below, signs) is { } problem)
+                    throw Error(rows[row].Line, column + 2, problem);
             }
         }
         stretches.Add(new Stretch(name, [.. rows.Select(row => row.Tiles)], signs));
@@ -96,5 +98,6 @@ public sealed class MapReader
         return null;
     }
 
-    private InvalidDataException Error(int line, int column, string problem) => new($"{file}, line {line}, column {column}: {problem}");
+    private InvalidDataException Error(int line, int column, string problem) =>
+        new($"{file}, line {line}, column {column}: {problem}");
 }

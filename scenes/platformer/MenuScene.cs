@@ -97,8 +97,8 @@ public static class MenuScene
         texts.Button(new("No", "Hayır"), menu.back, 86, 28, 66, BackKeys);
     }
 
-    private static (Button English, Button Turkish) AddRow(Bilingual texts, int row, Phrase phrase, Action onClick, params Key[] shortcuts) =>
-        texts.Button(phrase, onClick, ButtonLeft, 2 + row * RowPitch, ButtonWidth, shortcuts);
+    private static (Button, Button) AddRow(Bilingual texts, int row, Phrase phrase, Action onClick, params Key[] keys) =>
+        texts.Button(phrase, onClick, ButtonLeft, 2 + row * RowPitch, ButtonWidth, keys);
 
     // Nothing here runs on game time, which is stopped when the pause panel leads back to the menu.
     private static void AddView(Scene scene, LevelMap map)
@@ -109,14 +109,14 @@ public static class MenuScene
         Terrain.Draw(scene, map);
         Decoration.AddPlants(scene, map);
 
-        var view = scene.Add("View");
+        var (view, shrine) = (scene.Add("View"), Sheets.Checkpoint);
         foreach (var cell in map.Cells)
         {
             switch (map[cell])
             {
                 case Symbols.Start: At(cell, new(0, -1)).Flicker(Depths.Hero, Hero.Idle.Frames, Hero.Idle.FramesPerSecond); break;
                 case Symbols.Worm: At(cell, new(0, -3)).Flicker(Depths.Enemies, Sheets.Worm.Row(0, 4), fps: 5); break;
-                case Symbols.Checkpoint: At(cell, Sheets.Checkpoint.Standing()).Flicker(Depths.Objects, Sheets.Checkpoint.Row(1, 6), fps: 8); break;
+                case Symbols.Checkpoint: At(cell, shrine.Standing()).Flicker(Depths.Objects, shrine.Row(1, 6), fps: 8); break;
                 case Symbols.Door: LevelObjects.DrawDoor(At(cell, default)); break;
                 default: Decoration.AddProp(view, map, cell); break;
             }

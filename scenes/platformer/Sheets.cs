@@ -34,7 +34,8 @@ internal static class Sheets
         Hearts = new("hearts", 12, 12),
         Controls = new("controls", 24, 24);
 
-    public static Animation Loop(this SpriteSheet sheet, string name, int row, int frames, float fps) => new(name, sheet.Row(row, frames), fps);
+    public static Animation Loop(this SpriteSheet sheet, string name, int row, int frames, float fps) =>
+        new(name, sheet.Row(row, frames), fps);
 
     public static Animation Once(this SpriteSheet sheet, string name, int row, int frames, float fps) =>
         sheet.Loop(name, row, frames, fps) with { Loops = false };

@@ -18,13 +18,14 @@ internal static class Terrain
 
     public static void Draw(Scene scene, LevelMap map)
     {
-        var (backWall, fixtures, rock) = (AddLayer(scene, map, Depths.BackWall), AddLayer(scene, map, Depths.Fixtures), AddLayer(scene, map, Depths.Terrain));
+        var backWall = AddLayer(scene, map, Depths.BackWall);
+        var fixtures = AddLayer(scene, map, Depths.Fixtures);
+        var rock = AddLayer(scene, map, Depths.Terrain);
         var corners = Diagonals.Select(_ => AddLayer(scene, map, Depths.Terrain)).ToArray();
         foreach (var cell in map.Cells)
         {
             var (column, row) = cell;
-            if (map.HasBackWall(cell))
-                backWall[column, row] = Tile(Sheets.BackWall, cell, other => other.Row < 0 || map.HasBackWall(other) || map.IsRock(other));
+            if (map.HasBackWall(cell)) backWall[column, row] = Tile(Sheets.BackWall, cell, JoinsBackWall);
             fixtures[column, row] = Fixture(map, cell);
             if (!map.IsRock(cell)) continue;
 
@@ -35,6 +36,8 @@ internal static class Terrain
                     corners[corner][column, row] = Sheets.Terrain[corner, InnerCornerRow];
             }
         }
+
+        bool JoinsBackWall(Cell other) => other.Row < 0 || map.HasBackWall(other) || map.IsRock(other);
     }
 
     public static void AddColliders(Scene scene, LevelMap map)
@@ -59,7 +62,8 @@ internal static class Terrain
         }
     }
 
-    public static SceneObject AddBox(Scene scene, int layer, Bounds area) => scene.Add("Terrain", area.Center).AddBox(layer, area.Size).Owner;
+    public static SceneObject AddBox(Scene scene, int layer, Bounds area) =>
+        scene.Add("Terrain", area.Center).AddBox(layer, area.Size).Owner;
 
     public static TileLayer AddLayer(Scene scene, LevelMap map, int order) =>
         scene.Add("Tiles", map.Area.Min).Add(new TileLayer(map.Columns, map.Rows, LevelMap.TileSize) { SortingOrder = order });
@@ -73,7 +77,8 @@ internal static class Terrain
 
     private static Sprite Tile(SpriteSheet sheet, Cell cell, Func<Cell, bool> joins)
     {
-        var openSides = (joins(cell.Above) ? 0 : 1) + (joins(cell.Right) ? 0 : 2) + (joins(cell.Below) ? 0 : 4) + (joins(cell.Left) ? 0 : 8);
+        var openSides = (joins(cell.Above) ? 0 : 1) + (joins(cell.Right) ? 0 : 2)
+            + (joins(cell.Below) ? 0 : 4) + (joins(cell.Left) ? 0 : 8);
         return sheet[openSides, cell.Pick(Variants)];
     }
 

@@ -56,7 +56,8 @@ public class CameraTests
     [Fact]
     public void A_particle_steps_fades_and_goes()
     {
-        var particle = new Particle { Speed = new(1.5f, 0.25f), Life = 0.1f, startingColor = Color.White, finalColor = Color.Clear };
+        var particle =
+            new Particle { Speed = new(1.5f, 0.25f), Life = 0.1f, startingColor = Color.White, finalColor = Color.Clear };
         var stage = Stage.Build(scene => scene.Add("Dust", new Vector2(2.5f, 0)).Add(new SpriteView()).Owner.Add(particle));
 
         stage.Step(3);

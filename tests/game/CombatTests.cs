@@ -16,7 +16,8 @@ public class CombatTests
         var stage = Stage.Build(scene => scene.Add("Target").Add(health));
         stage.Step();
 
-        Assert.Equal([false, true, false, true], [health.TakeHeal(1), health.TakeDamage(1), health.TakeDamage(1), health.TakeHeal(5)]);
+        Assert.Equal([false, true, false, true],
+            [health.TakeHeal(1), health.TakeDamage(1), health.TakeDamage(1), health.TakeHeal(5)]);
         stage.Step(29);
         Assert.False(health.TakeDamage(1));
         stage.Step(2);
@@ -85,5 +86,6 @@ public class CombatTests
     }
 
     private static Health Target(Yard yard, int x) =>
-        yard.Stage.Scene.Add("Target", new Vector2(x, 0)).AddBox(Layers.Enemy, new Vector2(8)).Owner.Add(new Health { maxHealth = 5 });
+        yard.Stage.Scene.Add("Target", new Vector2(x, 0)).AddBox(Layers.Enemy, new Vector2(8))
+            .Owner.Add(new Health { maxHealth = 5 });
 }

@@ -22,7 +22,8 @@ public class EnemyTests
                 });
                 turns.Add($"{before} {Math.Sign(heading.X + heading.Y)} {crawler.fsm.State}");
                 Assert.False(crawler.CollisionSelf(crawler.solid_layer));
-                Assert.True(crawler.CheckColInDir(crawler.Owner.PointInWorld(-Vector2.UnitY) - crawler.Owner.Point, crawler.solid_layer));
+                var towardFeet = crawler.Owner.PointInWorld(-Vector2.UnitY) - crawler.Owner.Point;
+                Assert.True(crawler.CheckColInDir(towardFeet, crawler.solid_layer));
             }
         }
         Assert.Equal(16, turns.Count);
@@ -63,7 +64,8 @@ public class EnemyTests
         yard.Hold(60);
         Assert.Equal(3, yard.Health.health);
         yard.Hold(20);
-        Assert.Equal(2, yard.Stage.The<UIHealthBar>().hearts.Count(heart => heart!.Sprite == yard.Stage.The<UIHealthBar>().redHeart));
+        var bar = yard.Stage.The<UIHealthBar>();
+        Assert.Equal([bar.redHeart, bar.redHeart, bar.greyHeart, bar.greyHeart], bar.hearts.Select(heart => heart!.Sprite));
 
         worm.Owner.Get<Health>()!.TakeDamage(9999);
         yard.Hold(200);

@@ -150,11 +150,12 @@ public class LevelObjectTests
     [Fact]
     public void Without_a_game_manager_a_checkpoint_says_so_and_stores_nothing()
     {
-        var stage = Stage.Build(scene => scene.Add("Checkpoint").AddBox(Layers.Intangible, new Vector2(64)).Owner.Add(new Checkpoint()));
+        var stage = Stage.Build(scene =>
+            scene.Add("Checkpoint").AddBox(Layers.Intangible, new Vector2(64)).Owner.Add(new Checkpoint()));
         Hero.Add(stage.Scene);
         stage.Step(2);
 
-        Assert.Equal(2, stage.Lines.Count(line => line == "There is no instance of the GameManager so the checkpoint won't work"));
+        Assert.Equal(2, stage.Lines.Count("There is no instance of the GameManager so the checkpoint won't work".Equals));
         Assert.Equal(0, stage.World.Settings.GetInt("ilkcheck"));
     }
 }

@@ -17,8 +17,11 @@ public class MapTests
     [InlineData("[A]\n[B]", "line 1, column 1: this stretch has no rows")]
     [InlineData("[A]\n|@|\n|#|", "line 3, column 1: the map ends without a door")]
     [InlineData("", "line 1, column 1: the map ends without a start")]
-    public void A_mistake_is_reported_with_its_line_and_column(string map, string message) =>
-        Assert.StartsWith($"map, {message}", Assert.Throws<InvalidDataException>(() => MapReader.Read(map.Split('\n'), "map")).Message);
+    public void A_mistake_is_reported_with_its_line_and_column(string map, string message)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => MapReader.Read(map.Split('\n'), "map"));
+        Assert.StartsWith($"map, {message}", error.Message);
+    }
 
     [Fact]
     public void A_damaged_map_is_either_refused_or_playable()

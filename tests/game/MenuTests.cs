@@ -53,7 +53,8 @@ public class MenuTests
         Assert.Null(stage.Scene.FindTagged("TR"));
 
         var font = new Desktop.PixelFont();
-        var texts = stage.Scene.Components.Select(part => (part as Label)?.Text ?? (part as Button)?.Text ?? (part as Caption)?.Text);
+        var texts = stage.Scene.Components
+            .Select(part => (part as Label)?.Text ?? (part as Button)?.Text ?? (part as Caption)?.Text);
         Assert.All(string.Concat(texts).Replace("\n", ""), letter => Assert.True(font.Has(letter), $"No {letter}"));
     }
 

@@ -148,6 +148,20 @@ public class PlayerTests
     }
 
     [Fact]
+    public void A_ledge_without_room_above_it_is_not_climbed()
+    {
+        var yard = new Yard("########", "        ", "        ", "@ M     ", "########");
+        var block = yard.Stage.The<MovingBlock>();
+        (block.Speed, block.Owner.Point) = (default, block.Owner.Point with { X = 40 });
+        yard.HoldUntil(() => yard.State == Player.States.LedgeGrab, Key.Right, Key.Space);
+        yard.Hold(1, Key.Right);
+
+        yard.Hold(90, Key.Right, Key.Space);
+
+        Assert.Equal((Player.States.LedgeGrab, 0), (yard.State, yard.Deaths));
+    }
+
+    [Fact]
     public void A_death_cuts_a_dash_short_waits_and_glides_home_to_full_health()
     {
         var yard = Yard.Flat();

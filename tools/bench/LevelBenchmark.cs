@@ -27,8 +27,9 @@ public class LevelBenchmark
 
         var log = new Log();
         var audio = new AudioSystem(new ResourceStore(null, new BuiltInLibrary(), log), log);
-        world = new World([new("level", scene => GameScene.Build(scene, map))], audio, new StoredSettings(null, log), log, seed: 1);
-        world.Open("level");
+        var recipe = new SceneRecipe("level", scene => GameScene.Build(scene, map));
+        world = new World([recipe], audio, new StoredSettings(null, log), log, seed: 1);
+        world.Open(recipe.Name);
 
         var checkpoints = world.Scene.FindAll<Checkpoint>();
         var inMiddleCopy = checkpoints[checkpoints.Count / Copies * (Copies / 2) + UndercroftCheckpoint];
