@@ -81,7 +81,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
         if (at.Z < Lens.Near || at.Length() > caption.Range) return;
 
         var text = Plates.Above(lens.Project(at), font.Measure(caption.Text));
-        var plate = new Bounds(text.Min - new Vector2(4, 1), text.Max + new Vector2(4, 1));
+        var plate = Plates.Around(text);
         foreach (var other in taken)
         {
             if (other.Overlaps(plate)) return;

@@ -74,7 +74,10 @@ internal sealed class FlatPainter(SpritePainter sprites, PixelFont font)
     {
         var foot = OnScreen(caption.Owner.Point);
         if (MathF.Abs(foot.X - target.Width / 2) > target.Width) return;
-        font.Draw(target, caption.Text, Plates.Above(foot, font.Measure(caption.Text)), caption.Color, centered: true);
+
+        var (text, shade) = (Plates.Above(foot, font.Measure(caption.Text)), Palette.Night.Faded(0.55f * caption.Color.A));
+        Plates.Draw(target, Plates.Around(text), shade, shade);
+        font.Draw(target, caption.Text, text, caption.Color, centered: true);
     }
 
     private Vector2 OnScreen(Vector2 point)

@@ -10,6 +10,8 @@ internal static class Plates
         return new Bounds(corner, corner + size);
     }
 
+    public static Bounds Around(Bounds text) => new(text.Min - new Vector2(4, 1), text.Max + new Vector2(4, 1));
+
     /// <summary>Draws a filled rectangle inside a one-pixel frame that lacks its corners.</summary>
     public static void Draw(Bitmap target, Bounds area, Color fill, Color frame)
     {

@@ -36,7 +36,7 @@ internal sealed class WidgetPainter(SpritePainter sprites, PixelFont font)
                 target.Fill(area, image.Color.Faded(opacity));
                 break;
             case Panel:
-                DrawPlate(area, Palette.Plate.Faded(0.92f), Palette.Frame);
+                DrawPlate(area, Palette.Plate, Palette.Frame);
                 break;
             case Label label:
                 font.Draw(target, label.Text, area, label.Color.Faded(opacity), label.Centered, label.TextScale);
