@@ -74,21 +74,27 @@ internal sealed class FirstPersonPainter(PixelFont font)
         }
     }
 
-    /// <summary>Draws a caption unless a nearer one is in its way.</summary>
+    /// <summary>Draws a caption, raised above any nearer one that is in its way.</summary>
     private void Draw(Caption caption)
     {
         var at = lens.ToView(caption.Owner.Position);
         if (at.Z < Lens.Near || at.Length() > caption.Range) return;
 
         var text = Plates.Above(lens.Project(at), font.Measure(caption.Text));
-        var plate = Plates.Around(text);
-        foreach (var other in taken)
-        {
-            if (other.Overlaps(plate)) return;
-        }
+        while (IsTaken(Plates.Around(text))) text = text.Shifted(-Vector2.UnitY);
 
+        var plate = Plates.Around(text);
         taken.Add(plate);
         Plates.Draw(target, plate, Palette.Night.Faded(0.75f), caption.Color.Faded(0.6f));
         font.Draw(target, caption.Text, text, Color.Lerp(caption.Color, Color.White, 0.55f), centered: true);
+    }
+
+    private bool IsTaken(Bounds area)
+    {
+        foreach (var other in taken)
+        {
+            if (other.Overlaps(area)) return true;
+        }
+        return false;
     }
 }

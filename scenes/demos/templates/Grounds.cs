@@ -92,7 +92,11 @@ internal sealed class Grounds(Scene scene)
             Horizon = Color.Hex(scenery.Horizon),
             Ground = Color.Hex(scenery.Ground),
         });
-        if (!HasWalker) return;
+        if (!HasWalker)
+        {
+            StoneRing.Add(scene, Color.Hex(scenery.Horizon));
+            return;
+        }
 
         eye.Add(UsesTwinWalker ? new camMouseLook2() : new camMouseLook());
         Walker.Add(UsesTwinWalker ? new characterController2() : new characterController());
