@@ -7,6 +7,7 @@ internal sealed class GameOverlay
 {
     private const int Width = 320, Height = 180;
     private const int PauseIcon = 8;
+    private const float FadeTime = 1, FarewellTime = 2.5f;
 
     private static readonly Key[] PauseKeys = [Key.Escape, Key.PadStart];
 
@@ -29,6 +30,7 @@ internal sealed class GameOverlay
     private readonly Canvas main;
     private readonly ScreenFader fader;
     private readonly SceneObject farewell;
+    private readonly Cues cues;
 
     public GameOverlay(Scene scene)
     {
@@ -40,9 +42,10 @@ internal sealed class GameOverlay
 
         var curtain = scene.AddCanvas("Curtain").Owner;
         var black = curtain.Place(new Image { Color = Color.Black }, 0, 0, Width, Height);
-        fader = curtain.Add(new ScreenFader { FadeImage = black, fadeSpeed = 1 });
+        fader = curtain.Add(new ScreenFader { FadeImage = black, fadeSpeed = FadeTime });
         fader.FadeOut();
         farewell = AddFarewell(curtain);
+        cues = curtain.Add(new Cues());
 
         var pauseCanvas = scene.AddCanvas("Pause_Canvas", isMenu: true).Owner;
         var pause = scene.Add("Pause").Add(new Pause_Menu { Main_Canvas = main, Pause_Canvas = pauseCanvas });
@@ -51,11 +54,13 @@ internal sealed class GameOverlay
         FillPausePanel(pause);
     }
 
-    /// <summary>Fades the level out behind a last word.</summary>
-    public void BidFarewell()
+    /// <summary>Fades the level out, shows a last word, and then makes a call.</summary>
+    public void BidFarewell(Action afterwards)
     {
-        (main.Enabled, farewell.Active) = (false, true);
+        main.Enabled = false;
         fader.FadeIn();
+        cues.After(FadeTime, () => farewell.Active = true);
+        cues.After(FadeTime + FarewellTime, afterwards);
     }
 
     private static void AddHearts(SceneObject row)
@@ -76,9 +81,12 @@ internal sealed class GameOverlay
     private static SceneObject AddFarewell(SceneObject curtain)
     {
         var words = curtain.AddChild("Farewell");
+        var shrine = Sheets.Checkpoint;
+        words.Place(new Image { Sprite = shrine[0, 1] }, (Width - shrine.CellWidth) / 2, 36, shrine.CellWidth, shrine.CellHeight);
+
         var texts = new Bilingual(words);
-        texts.Label(new("Home at last", "Sonunda evdesin"), 0, 34, Width, Palette.Lantern, scale: 2);
-        texts.Label(new("Thank you for playing", "Oynadığın için teşekkürler"), 0, 62, Width, Palette.Text);
+        texts.Label(new("Home at last", "Sonunda evdesin"), 0, 92, Width, Palette.Lantern, scale: 2);
+        texts.Label(new("Thank you for playing", "Oynadığın için teşekkürler"), 0, 120, Width, Palette.Text);
         words.Active = false;
         return words;
     }

@@ -7,8 +7,7 @@ public static class GameScene
 {
     public const string MapFile = "level.txt";
 
-    private const float SecondsOfFarewell = 3;
-    private static readonly Vector2 CameraOffset = new(36, 20);
+    private static readonly Vector2 CameraOffset = new(36, 14);
 
     public static void Build(Scene scene) => Build(scene, LevelMap.Load(MapFile));
 
@@ -24,7 +23,6 @@ public static class GameScene
         AddLevel(map, stretches);
 
         var overlay = new GameOverlay(scene);
-        var cues = manager.Owner.Add(new Cues());
         manager.OnPlayerDeadEvents =
         [
             () => Hero.SetGhost(player, true),
@@ -40,8 +38,7 @@ public static class GameScene
         [
             () => Particles.Burst(player.Owner),
             () => (player.Owner.Active, player.Speed) = (false, default),
-            overlay.BidFarewell,
-            () => cues.After(SecondsOfFarewell, () => scene.World.Load(SceneNames.Menu)),
+            () => overlay.BidFarewell(() => scene.World.Load(SceneNames.Menu)),
         ];
     }
 
