@@ -30,6 +30,6 @@ public static class Layers
 /// <summary>The order in which the platformer is drawn. The player moves itself to 1 for its glide, and back to -1.</summary>
 internal static class Depths
 {
-    public const int Backdrop = -9, Trees = -8, BackWall = -7, Props = -6, Plants = -5, Fixtures = -4, Objects = -3, Enemies = -2;
-    public const int Hero = -1, Terrain = 0, Effects = 2, Signs = 3;
+    public const int Backdrop = -10, Trees = -9, BackWall = -8, Props = -7, Plants = -6, Fixtures = -5, Signs = -4;
+    public const int Objects = -3, Enemies = -2, Hero = -1, Terrain = 0, Effects = 2;
 }
