@@ -56,7 +56,9 @@ public sealed class title() : LongLoopPlayer(tempo: 100, measures: 52)
     protected override void StartRound(bool onA) => (onA ? audio_titleA : audio_titleB).PlayAt(Audio.Time);
 }
 
-/// <summary>The town's dance. Its last chord is a clip of its own, which sounds together with the start of the next round.</summary>
+/// <summary>
+/// The town's dance. Its last chord is a clip of its own, which sounds together with the start of the next round.
+/// </summary>
 public sealed class pollenby() : LongLoopPlayer(tempo: 200, measures: 78)
 {
     public SoundSource audio_pollenbyA = null!, audio_pollenbyB = null!, audio_pollenby_end = null!;

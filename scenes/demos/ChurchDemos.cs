@@ -26,7 +26,7 @@ internal static class ChurchDemos
     {
         demo.Describe(
             "Nine church layers, one at a time: the old one ends its phrase, and the new one follows four measures later. "
-            + "Walk into a zone. The dynamic organ has four, one for each intensity.",
+            + "Walk into a zone. Medieval, Baroque and Dynamic are organs.",
             leadIn: 4.4);
         var church = demo.Player;
         church.church_mixer = demo.Mixer(
@@ -35,14 +35,14 @@ internal static class ChurchDemos
             "baroque_cello_major", "gregorian_chant", "gregorian_ensemble",
             "dynamic_organ_soft", "dynamic_organ_medium", "dynamic_organ_forte", "dynamic_organ_fortissimo");
 
-        demo.Zone(new collider_medieval_organ_minor(), "Medieval organ\nminor", Hues.Violet);
-        demo.Zone(new collider_medieval_organ_major(), "Medieval organ\nmajor", Hues.Violet);
+        demo.Zone(new collider_medieval_organ_minor(), "Medieval\nminor", Hues.Violet);
+        demo.Zone(new collider_medieval_organ_major(), "Medieval\nmajor", Hues.Violet);
         demo.Zone(new collider_gregorian_chant(), "Chant", Hues.Teal);
         demo.Zone(new collider_gregorian_ensemble(), "Ensemble", Hues.Teal);
         demo.Zone(new collider_cello_major(), "Cello", Hues.Green);
         demo.Zone(new collider_baroque_choir(), "Choir", Hues.Blue);
-        demo.Zone(new collider_baroque_organ_minor(), "Baroque organ\nminor", Hues.Pink);
-        demo.Zone(new collider_baroque_organ_major(), "Baroque organ\nmajor", Hues.Pink);
+        demo.Zone(new collider_baroque_organ_minor(), "Baroque\nminor", Hues.Pink);
+        demo.Zone(new collider_baroque_organ_major(), "Baroque\nmajor", Hues.Pink);
         demo.Zone(new collider_dynamic_organ_soft(), "Dynamic\nsoft", Hues.Of(IntensityLevel.soft));
         demo.Zone(new collider_dynamic_organ_medium(), "Dynamic\nmedium", Hues.Of(IntensityLevel.med));
         demo.Zone(new collider_dynamic_organ_fort(), "Dynamic\nforte", Hues.Of(IntensityLevel.forte));
@@ -51,7 +51,8 @@ internal static class ChurchDemos
 
         church.Player = demo.Grounds.Walker;
         church.ReferenceObject = demo.Grounds.AddMarker("Organ", "Organ loft", Hues.Gold, ahead: 54);
-        demo.Grounds.AddBands(church.ReferenceObject, (church.MinVolumeDistance + 20, "-20 dB"), (church.MinVolumeDistance, "0 dB"));
+        demo.Grounds.AddBands(
+            church.ReferenceObject, (church.MinVolumeDistance + 20, "-20 dB"), (church.MinVolumeDistance, "0 dB"));
         AddButtons(demo.Controls, church);
     }
 

@@ -36,7 +36,8 @@ internal static class MedievalBattleDemos
             Button("Peace", score.Peace_onClick, () => score.PlayPeace_bool),
             Button("Battle", score.Battle_onClick, () => score.PlayBattle_bool),
             Button("Stop", score.Stop_onClick));
-        demo.Controls.Group("", Switch("Follow the enemy", () => score.use_player_distance, on => score.use_player_distance = on));
+        demo.Controls.Group(
+            "", Switch("Follow the enemy", () => score.use_player_distance, on => score.use_player_distance = on));
     }
 
     private static void LoopSwitcher(Demo<Medieval_battle_music_script_lite> demo)
@@ -75,7 +76,9 @@ internal static class MedievalBattleDemos
         demo.Grounds.PutStraightAhead(start.Owner);
 
         demo.Controls.Group(
-            "", Button("Start", player.Start_onClick, () => player.play), Button("Stop", player.Reset_onClick, () => player.reset));
+            "",
+            Button("Start", player.Start_onClick, () => player.play),
+            Button("Stop", player.Reset_onClick, () => player.reset));
         demo.Controls.TempoGroup(player);
     }
 

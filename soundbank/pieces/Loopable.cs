@@ -68,7 +68,8 @@ internal sealed class Loopable : Piece
         + chords.Chords("..X-..xo", voices: 4).Strum(0.04).On(Plucked.Lute, 1)
         + Grooves.Folk.Play(chords.Measures / 2, drums, seed: 2).Stretch(2);
 
-    private static Score LastChord() => Town.Tune("8! - - . | .").On(Strings.Fiddle, 2) + Town.Tune("3+5 - - . | .").On(Winds.Recorder, -2)
+    private static Score LastChord() =>
+        Town.Tune("8! - - . | .").On(Strings.Fiddle, 2) + Town.Tune("3+5 - - . | .").On(Winds.Recorder, -2)
         + Percussion.Tambourine.Play("Xrro") + Percussion.Triangle.Play("X");
 
     private static Score TitleTheme()
@@ -78,7 +79,8 @@ internal sealed class Loopable : Piece
             Harp(dawn) + dawn.Chords().On(Strings.Pad, -3).Crescendo(0.6, 1),
             Solo(Theme, Brass.Horn),
             Solo(ThemeClosing, Winds.Flute) + Walking(ThemeClosing),
-            Solo(Heights, Strings.Violins) + Walking(Heights) + Title.Harmony(Heights.Chords).Follow("3 - 5 -").On(Brass.Horns, -6),
+            Solo(Heights, Strings.Violins) + Walking(Heights)
+                + Title.Harmony(Heights.Chords).Follow("3 - 5 -").On(Brass.Horns, -6),
             Solo(Shadow, Winds.Oboe) + Percussion.CymbalSwell.Hold(1, -3).After(7)
                 + Title.Tune("5_").Roll(0.25).Crescendo(0.4, 1).On(Mallets.Timpani, -5).After(7),
             Tutti(Theme),
@@ -90,10 +92,12 @@ internal sealed class Loopable : Piece
     private static Score Solo(Strain strain, Instrument soloist)
     {
         var (chords, tune) = strain.In(Title);
-        return tune.Gate(0.96).On(soloist, 3) + Harp(chords) + chords.Chords().On(Strings.Pad, -4) + chords.Roots().On(Strings.Cellos, -6);
+        return tune.Gate(0.96).On(soloist, 3) + Harp(chords) + chords.Chords().On(Strings.Pad, -4)
+            + chords.Roots().On(Strings.Cellos, -6);
     }
 
-    private static Score Walking(Strain strain) => Title.Harmony(strain.Chords).Follow("1 . 5 .").Octave(-1).On(Plucked.Pizzicato, -2)
+    private static Score Walking(Strain strain) =>
+        Title.Harmony(strain.Chords).Follow("1 . 5 .").Octave(-1).On(Plucked.Pizzicato, -2)
         + Grooves.Folk.Play(8, intensity: 1, seed: 1).Gain(-3);
 
     private static Score Tutti(Strain strain)

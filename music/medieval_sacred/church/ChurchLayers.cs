@@ -27,7 +27,10 @@ internal sealed class ChurchPhraseLayer(
     public void PlayEnding() => endSource.PlayOneShot(HasOneEnding ? banks.Endings[0] : banks.Endings.Draw());
 }
 
-/// <summary>The organ with four intensities. The lower two sound together and are crossfaded; the upper two have clips of their own.</summary>
+/// <summary>
+/// The organ with four intensities. The lower two sound together and are crossfaded; the upper two have clips of their
+/// own.
+/// </summary>
 internal sealed class ChurchDynamicOrgan : ChurchLayer
 {
     public const int Soft = 1, Medium = 2, Forte = 3, Fortissimo = 4;

@@ -57,7 +57,10 @@ public abstract class ExplorationScore : MusicPlayer
     private protected virtual void Request(bool explore = false, bool toBattle = false, bool toExploration = false) =>
         (exploration, exploration_end, battle, battle_end) = (explore, toBattle, false, toExploration);
 
-    /// <summary>Plays a due measure. A timeline sees what those before it did, so a new mood starts on the measure that calls it.</summary>
+    /// <summary>
+    /// Plays a due measure. A timeline sees what those before it did, so a new mood starts on the measure that calls
+    /// it.
+    /// </summary>
     private protected void AmbiantBattle()
     {
         if (exploration) Explore();
@@ -109,7 +112,9 @@ public abstract class ExplorationScore : MusicPlayer
     }
 }
 
-/// <summary>The score without mixer, start or stop: its counter runs from the first frame, whether or not a mood is set.</summary>
+/// <summary>
+/// The score without mixer, start or stop: its counter runs from the first frame, whether or not a mood is set.
+/// </summary>
 public sealed class Exploration_and_Battle_legacy : ExplorationScore
 {
     protected override void BeforeFirstFrame()

@@ -25,10 +25,12 @@ internal sealed class ExplorationTimelines
 
     private int random_1, random_2;
 
-    public ExplorationTimelines(Func<string, ClipBank> load, SeededRandom random, VoicePair main, VoicePair flute, VoicePair battle, VoicePair bridge)
+    public ExplorationTimelines(
+        Func<string, ClipBank> load, SeededRandom random, VoicePair main, VoicePair flute, VoicePair battle, VoicePair bridge)
     {
         var (phrases, flutePhrases) = (load(Root + "EnB_exploration"), load(Root + "EnB_exploration_flute"));
-        var (interlude, fight, transitions) = (load(Root + "EnB_exploration2"), load(Root + "EnB_battle"), load(Root + "EnB_transition"));
+        var (interlude, fight) = (load(Root + "EnB_exploration2"), load(Root + "EnB_battle"));
+        var transitions = load(Root + "EnB_transition");
 
         Cue[] Opening(int row) =>
         [
@@ -131,5 +133,6 @@ internal sealed class ExplorationTimelines
     private static int[] FluteExits => [28, 32, 36, 40, 48, 56];
     private static int[] BattleExits => [4, 8, 12, 16, 20, 24, 28, 32];
 
-    private static Cue Volume(VoicePair pair, float volume, params int[] rows) => Do(() => pair.A.Volume = pair.B.Volume = volume, rows);
+    private static Cue Volume(VoicePair pair, float volume, params int[] rows) =>
+        Do(() => pair.A.Volume = pair.B.Volume = volume, rows);
 }

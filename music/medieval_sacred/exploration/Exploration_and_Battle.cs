@@ -69,7 +69,10 @@ public sealed class Exploration_and_Battle : ExplorationScore
         }
     }
 
-    /// <summary>A request made during a transition, or for the mood that plays, can find the counter where its timeline has no rows.</summary>
+    /// <summary>
+    /// A request made during a transition, or for the mood that plays, can find the counter where its timeline has no
+    /// rows.
+    /// </summary>
     private void KeepCounterOnTimeline()
     {
         if (exploration && i > ExplorationLastRow) i = 0;

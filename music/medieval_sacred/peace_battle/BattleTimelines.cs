@@ -42,7 +42,8 @@ internal static class BattleTimelines
         Exits = Row.At(5, 9, 13, 17, 26, 33, 41, 49, 53, 57, 61, 65, 69, 73, 81, 89, 97),
         Withheld = Row.At(24),
         ClearsTransitionsAt = 2,
-        Parting = new(Start(band.percs_end, 5, 9, 13, 17, 33, 41, 49, 53, 57, 61, 65, 69, 73, 81, 89), Start(band.trans_crash, 26)),
+        Parting = new(
+            Start(band.percs_end, 5, 9, 13, 17, 33, 41, 49, 53, 57, 61, 65, 69, 73, 81, 89), Start(band.trans_crash, 26)),
         Rows = new(
             Do(band.Redraw, 1, 101),
             Do(band.AssignPercussionTransitions, 2, 10, 14),

@@ -1,6 +1,8 @@
 namespace Mosswick.Music;
 
-/// <summary>Whole pieces of peace or battle, one after another. A change of mood fades the piece out before the next begins.</summary>
+/// <summary>
+/// Whole pieces of peace or battle, one after another. A change of mood fades the piece out before the next begins.
+/// </summary>
 public sealed class Medieval_battle_music_script_lite : MusicPlayer
 {
     public bool Peace, Battle;

@@ -110,7 +110,10 @@ public sealed class Medieval_battle_music_script_pro : MusicPlayer
         i = entry.JoinsAtRow;
     }
 
-    /// <summary>The pipes take four measures to die away, the others one. If the pipes' draw picks another, that one's ending follows.</summary>
+    /// <summary>
+    /// The pipes take four measures to die away, the others one. If the pipes' draw picks another, that one's ending
+    /// follows.
+    /// </summary>
     private void PlayEndBattle()
     {
         if (structure == 0 && i == 1)
@@ -177,11 +180,15 @@ public sealed class Medieval_battle_music_script_pro : MusicPlayer
         Peace = false;
     }
 
-    /// <summary>The counter runs while idle too, so a mood takes up its timeline wherever it stands, unless that is past the end.</summary>
+    /// <summary>
+    /// The counter runs while idle too, so a mood takes up its timeline wherever it stands, unless that is past the
+    /// end.
+    /// </summary>
     private void Begin(out bool mood, MoodTimeline[] timelines)
     {
         mood = true;
         if (i > timelines[structure].LastRow) i = 1;
+        timelines[structure].Rows.JoinAt(i);
     }
 
     private void ClearTransitions() => Battle_start_transition = Battle_end_transition = false;

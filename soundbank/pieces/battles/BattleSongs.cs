@@ -55,12 +55,13 @@ internal sealed class BattleSongs : Piece
 
     /// <param name="Ostinato">What the cellos play on each chord.</param>
     private sealed record WarDance(
-        int Measures, string Form, Scale Key, Instrument Lead, Instrument Second, Strain A, Strain B, Groove Beat, string Ostinato)
-        : ConsortPiece(Measures, Form, Key, Lead, Second, A, B)
+        int Measures, string Form, Scale Key, Instrument Lead, Instrument Second, Strain A, Strain B,
+        Groove Beat, string Ostinato) : ConsortPiece(Measures, Form, Key, Lead, Second, A, B)
     {
         protected override Score Band(Harmony chords, int weight)
         {
-            var band = chords.Follow(Ostinato).On(Strings.ShortCellos, -1) + Beat.Play(StrainMeasures, weight + 1, seed: Measures).Gain(-2.5);
+            var band = chords.Follow(Ostinato).On(Strings.ShortCellos, -1)
+                + Beat.Play(StrainMeasures, weight + 1, seed: Measures).Gain(-2.5);
             if (weight >= 2) band += chords.Roots().On(Strings.Basses, -5);
             if (weight >= 3) band += chords.Chords("X--x--..").Gate(0.6).On(Brass.Trombones, -4);
             if (weight >= 4) band += chords.Chords().On(Choir.Ah, -4) + Percussion.Crash.Play("x", -4);

@@ -8,7 +8,8 @@ namespace Mosswick.Soundbank;
 /// A section a word. The letter is the strain: A, B, or V for a variation on A; in lower case the second player has the
 /// tune. The digit, from 1 to 4, is how much of the band plays.
 /// </param>
-internal abstract record ConsortPiece(int Measures, string Form, Scale Key, Instrument Lead, Instrument Second, Strain A, Strain B)
+internal abstract record ConsortPiece(
+    int Measures, string Form, Scale Key, Instrument Lead, Instrument Second, Strain A, Strain B)
 {
     protected const int StrainMeasures = 8;
 

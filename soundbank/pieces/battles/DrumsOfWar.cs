@@ -23,7 +23,8 @@ internal sealed class DrumsOfWar : Piece
         new("X.x. .xX.", "XooX ooXo o.o. X.oo", Turn: "XooX ooXo oXoo XxXx"),
     ];
 
-    private static readonly string[] Rolls = ["X.oo x.oo X.oo x.oo | xoxo xoxo rrrr rrrr", "f... f... f.x. f.x. | XooX ooXo rrrr XxXx"];
+    private static readonly string[] Rolls =
+        ["X.oo x.oo X.oo x.oo | xoxo xoxo rrrr rrrr", "f... f... f.x. f.x. | XooX ooXo rrrr XxXx"];
     private static readonly string[] Fills = [".... .... XxXx XxXx | f", ".... X..X ..X. rrrr | f"];
     private static readonly string[] SoftJingles = ["..x. ..xo", "x..o x.o.", ".ox. .ox."];
     private static readonly string[] LoudJingles = ["x.oo X.oo x.oo X.oo", "xoXo xoXo", "XooX ooXo xoox X.o."];
@@ -35,12 +36,14 @@ internal sealed class DrumsOfWar : Piece
 
         Folder("percs/tambourine_soft", measures: 5, SoftJingles.Length, i => Tambourine(SoftJingles[i]).Dynamics(0.75));
         Folder("percs/tambourine_loud", measures: 5, LoudJingles.Length, i => Tambourine(LoudJingles[i]));
-        Folder("trans/crash", measures: 1, clips: 2, i => Percussion.Crash.Play("X", -2) + (i == 0 ? Drums.BassDrum : Percussion.Gong).Play("x", -7));
+        Folder("trans/crash", measures: 1, clips: 2, i =>
+            Percussion.Crash.Play("X", -2) + (i == 0 ? Drums.BassDrum : Percussion.Gong).Play("x", -7));
     }
 
     private void Kit(string name, Instrument low, Instrument high, Instrument deep)
     {
-        Score Groove(Beat beat) => low.Play(beat.Low).Repeat(4) + high.Play(beat.High, -2).Repeat(3).Then(high.Play(beat.Turn, -2))
+        Score Groove(Beat beat) =>
+            low.Play(beat.Low).Repeat(4) + high.Play(beat.High, -2).Repeat(3).Then(high.Play(beat.Turn, -2))
             + StringDrum(beat.Low).Repeat(4);
 
         Folder($"percs/{name}_soft", measures: 4, SoftBeats.Length, i =>

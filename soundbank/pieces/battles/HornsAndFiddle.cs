@@ -11,22 +11,27 @@ internal sealed class HornsAndFiddle : Piece
 
     private static readonly Strain[] Fanfares =
     [
-        new("i i VII i i III VII i", "1 1,1 5 - | 5,5 5,5 8 5 | 7 -,5 4 2 | 5 - - . | 1 1,1 5 - | 5,5 5,5 7 10 | 9 -,7 4 7 | 8 - - ."),
+        new("i i VII i i III VII i",
+            "1 1,1 5 - | 5,5 5,5 8 5 | 7 -,5 4 2 | 5 - - . | 1 1,1 5 - | 5,5 5,5 7 10 | 9 -,7 4 7 | 8 - - ."),
         new("i VI VII i i VI v i", "5 - - 1,5 | 6 - - 3,6 | 7 4 7 9 | 8 - 5 . | 8 - - 5,8 | 10 - 8 6 | 5 5,5 7 5 | 1 - - ."),
         new("i III iv i VI III v i", "1,1 1 3 5 | 7 - 5 . | 4,4 4 6 8 | 5 - - . | 6,6 6 8 6 | 7 -,5 3 5 | 5,5 5 2 7_ | 1 - - ."),
-        new("i v i VII VI VII v i", "8 -,5 8 -,5 | 7 5 2 . | 5 -,3 5 -,8 | 7 - 4 . | 6 -,3 6 8 | 7 -,4 7 9 | 9,9 9 7 5 | 8 - - ."),
+        new("i v i VII VI VII v i",
+            "8 -,5 8 -,5 | 7 5 2 . | 5 -,3 5 -,8 | 7 - 4 . | 6 -,3 6 8 | 7 -,4 7 9 | 9,9 9 7 5 | 8 - - ."),
     ];
 
     private static readonly Strain[] Reels =
     [
         new("i i VII VII i III IV,v i",
-            "1,3 5,3 8,5 3,5 | 1,3 5,6 5,4 3,1 | 7_,2 4,2 7,4 2,4 | 7_,2 4,5 4,3 2,7_ | 1,3 5,3 8 7,8 | 10,9 7,5 3 5 | 6,5 4,6 5,4 2 | 1 - 1 ."),
+            "1,3 5,3 8,5 3,5 | 1,3 5,6 5,4 3,1 | 7_,2 4,2 7,4 2,4 | 7_,2 4,5 4,3 2,7_ | "
+            + "1,3 5,3 8 7,8 | 10,9 7,5 3 5 | 6,5 4,6 5,4 2 | 1 - 1 ."),
         new("i VII i v III VII IV,v i",
-            "8 5,8 10,8 5,8 | 7 4,7 9,7 4,7 | 8,7 8,9 10,9 8,7 | 5 7 5 - | 10 7,10 10,9 7,5 | 9 7,9 9,8 7,4 | 6,8 6,4 5,7 9,7 | 8 - 8 ."),
+            "8 5,8 10,8 5,8 | 7 4,7 9,7 4,7 | 8,7 8,9 10,9 8,7 | 5 7 5 - | "
+            + "10 7,10 10,9 7,5 | 9 7,9 9,8 7,4 | 6,8 6,4 5,7 9,7 | 8 - 8 ."),
         new("i IV i VII i IV VII i",
             "5 -,4 3,4 5 | 6 -,5 4,5 6 | 8,7 5,3 1,3 5 | 4 2 7_ - | 5 -,4 3,5 8 | 8,7 6,5 4,6 8 | 9,8 7,4 2,4 3,2 | 1 - 1 ."),
         new("III VII i v III IV v i",
-            "3,5 7 7,8 7,5 | 4,2 7_ 2,3 4 | 3,2 1 5,3 8 | 7,6 5 2 - | 3,5 7 10,9 7,5 | 6,4 8 8,7 6,4 | 5,7 9,7 5,4 3,2 | 1 - 1 ."),
+            "3,5 7 7,8 7,5 | 4,2 7_ 2,3 4 | 3,2 1 5,3 8 | 7,6 5 2 - | "
+            + "3,5 7 10,9 7,5 | 6,4 8 8,7 6,4 | 5,7 9,7 5,4 3,2 | 1 - 1 ."),
     ];
 
     private static readonly Strain Cadenza = new("i VII III IV i VII IV,v i", """
@@ -38,7 +43,8 @@ internal sealed class HornsAndFiddle : Piece
     {
         Folder("anafil", measures: 8, Fanfares.Length, i => Trumpets(Fanfares[i]).Gain(HornBoost).Humanize(i));
         Folder("warhorn", measures: 8, Fanfares.Length, i => WarHorns(Fanfares[i]).Gain(HornBoost).Humanize(i));
-        Folder("drums_horn1", measures: 8, Fanfares.Length, i => Grooves.Epic.Play(8, intensity: 4 + i % 2, seed: 20 + i).Gain(-2).Humanize(i));
+        Folder("drums_horn1", measures: 8, Fanfares.Length, i =>
+            Grooves.Epic.Play(8, intensity: 4 + i % 2, seed: 20 + i).Gain(-2).Humanize(i));
         Folder("drums_horn2", measures: 8, Fanfares.Length, i =>
             Grooves.March.Play(8, intensity: 4 + i % 2, seed: 30 + i).Humanize(i));
 

@@ -43,7 +43,8 @@ internal sealed class Journey : Piece
 
     public Journey() : base(bpm: 100)
     {
-        Folder("EnB_exploration", measures: 4, Paths.Length, i => Wandering(Key.Harmony(Paths[i].Chords), HarpFigures[i]).Humanize(i));
+        Folder("EnB_exploration", measures: 4, Paths.Length, i =>
+            Wandering(Key.Harmony(Paths[i].Chords), HarpFigures[i]).Humanize(i));
         Folder("EnB_exploration_flute", measures: 4, Paths.Length, i => Flute(Key.Tune(Paths[i].Tune)).Humanize(i));
         Folder("EnB_exploration2", measures: 4, Vistas.Length, i => Vista(Vistas[i]).Humanize(i));
 

@@ -42,9 +42,11 @@ internal sealed class PeaceSongs : Piece
 
         new Air(72, "A1 A2 B2 a3 V2 b1 B4 A4", Scale.Dorian("D"), Strings.HurdyGurdy, Winds.Recorder,
             new("i i VII VII i III IV,v i",
-                "1 - 3 5 - 5 | 8 - 7 5 - 3 | 4 - 2 7_ - 2 | 4 5 4 2 - 7_ | 1 - 3 5 - 8 | 7 - 5 3 - 5 | 6 5 4 5 - 2 | 1 - - - - ."),
+                "1 - 3 5 - 5 | 8 - 7 5 - 3 | 4 - 2 7_ - 2 | 4 5 4 2 - 7_ | "
+                + "1 - 3 5 - 8 | 7 - 5 3 - 5 | 6 5 4 5 - 2 | 1 - - - - ."),
             new("III III IV IV i VII IV v",
-                "7 - 7 10 - 7 | 5 6 7 5 - 3 | 6 - 6 8 - 6 | 4 5 6 4 - 6 | 8 - 9 10 9 8 | 9 - 7 4 - 7 | 8 7 6 4 - 6 | 5 - - - - ."),
+                "7 - 7 10 - 7 | 5 6 7 5 - 3 | 6 - 6 8 - 6 | 4 5 6 4 - 6 | "
+                + "8 - 9 10 9 8 | 9 - 7 4 - 7 | 8 7 6 4 - 6 | 5 - - - - ."),
             Plucked.Lute, Figure: "1! 5? 8+10 5 8? 10+12", Drum: "x.o xoo")
         {
             Variation = new("xxxx-x | x-xxxx | xxxxxx | x-xx-x", "x-xx-. | xxxx-.", Leaps: 0.3),

@@ -100,7 +100,8 @@ internal sealed class PipesOfWar : Piece
         Tunes("melody/bagpipe_soft", 8, SoftPipeTunes, tune => (Chanter(tune) + Drone(8)).Dynamics(Gently));
         Folder("acc/bagpipe", measures: 4, clips: 2, i => i == 0 ? Drone(4).Dynamics(1.15) : Drone(4).Dynamics(Gently));
         Folder("trans/end_bagpipe", measures: 2, clips: 2, i =>
-            (Chanter(Key.Tune(i == 0 ? "5,7 8 - - | - . . ." : "1 - - - | - . . .")) + Drone(1.25)).Dynamics(i == 0 ? 1 : Gently));
+            (Chanter(Key.Tune(i == 0 ? "5,7 8 - - | - . . ." : "1 - - - | - . . .")) + Drone(1.25))
+                .Dynamics(i == 0 ? 1 : Gently));
 
         Tunes("melody/highflute_long", 8, LongFluteTunes, HighFlute);
         Tunes("melody/altoflute_long", 8, LongFluteTunes, AltoFlute);
@@ -108,7 +109,8 @@ internal sealed class PipesOfWar : Piece
         Tunes("melody/altoflute_short", 4, ShortFluteTunes, AltoFlute);
         Tunes("trans/end_highflute", 2, FluteEndings, HighFlute);
         Tunes("trans/end_altoflute", 2, FluteEndings, AltoFlute);
-        Tunes("melody/highflute_soft", 8, SoftFluteTunes, tune => Graced(tune).On(Winds.Flute, 3).Dynamics(Gently).Echo(1.5, 1, -16));
+        Tunes("melody/highflute_soft", 8, SoftFluteTunes, tune =>
+            Graced(tune).On(Winds.Flute, 3).Dynamics(Gently).Echo(1.5, 1, -16));
 
         Recorders("loud_A", RecorderAsks, 1.1);
         Recorders("loud_B", RecorderAnswers, 1.1);

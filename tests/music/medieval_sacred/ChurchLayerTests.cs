@@ -30,7 +30,9 @@ public class ChurchLayerTests
         stage.RunUntil(38);
 
         const double CelloMeasure = 240 / 84.375, ChoirMeasure = 240 / 65.625;
-        stage.Heard((1 + CelloMeasure, Cello + "main"), (21 + CelloMeasure, Cello + "end"), (21 + 4 * CelloMeasure + ChoirMeasure, Choir));
+        stage.Heard(
+            (1 + CelloMeasure, Cello + "main"), (21 + CelloMeasure, Cello + "end"),
+            (21 + 4 * CelloMeasure + ChoirMeasure, Choir));
         Assert.All(stage.Starts, start => Assert.Equal(0.9375f, start.Pitch));
     }
 
@@ -73,7 +75,8 @@ public class ChurchLayerTests
         // The fade passes -70 dB at 3 + 5.83 s, just before the fifth tick.
         faded.Heard((1 + OrganMeasure, Dynamic + "high"), (1 + 6 * OrganMeasure + 240.0 / 70, Choir));
         ended.Heard(
-            (1 + OrganMeasure, Dynamic + "final"), (1 + 5 * OrganMeasure, Dynamic + "final_end"), (1 + 8 * OrganMeasure + 240.0 / 70, Choir));
+            (1 + OrganMeasure, Dynamic + "final"), (1 + 5 * OrganMeasure, Dynamic + "final_end"),
+            (1 + 8 * OrganMeasure + 240.0 / 70, Choir));
 
         static Stage Left<TZone>() where TZone : ChurchZone
         {
@@ -98,7 +101,7 @@ public class ChurchLayerTests
         church.ReferenceObject.Position += Vector3.UnitZ * 50;
         stage.RunUntil(40);
 
-        Assert.Equal(("medieval_organ_major", -5), stage.Mix.Where(level => level.Value != 0).Select(level => (level.Key, level.Value)).Single());
+        Assert.Equal(new("medieval_organ_major", -5), Assert.Single(stage.Mix, level => level.Value != 0));
     }
 
     private static (Stage, church_music_master_script) Open() => Stage.With<church_music_master_script>(clips: new FakeClips(8));

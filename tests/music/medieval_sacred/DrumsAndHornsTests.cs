@@ -55,7 +55,8 @@ public class DrumsAndHornsTests
     [Fact]
     public void Without_a_mixer_it_still_plays_and_says_so_once()
     {
-        var stage = Stage.Build(scene => scene.Add("Music").Add(new Medieval_battle_drums_horn()).Start_onClick(), clips: new FakeClips(4));
+        var stage = Stage.Build(
+            scene => scene.Add("Music").Add(new Medieval_battle_drums_horn()).Start_onClick(), clips: new FakeClips(4));
         stage.RunUntil(3);
 
         Assert.NotEmpty(stage.Starts);

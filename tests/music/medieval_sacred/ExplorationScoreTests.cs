@@ -21,7 +21,8 @@ public class ExplorationScoreTests
     [Theory]
     [InlineData(20, "24:2 26:1 28:1", 0.4f)]
     [InlineData(40, "48:2 48:3 50:1 52:1", 0.6f)]
-    public void The_bridge_into_battle_waits_for_an_exit_and_matches_the_music_that_it_leaves(int row, string bridge, float volume)
+    public void The_bridge_into_battle_waits_for_an_exit_and_matches_the_music_that_it_leaves(
+        int row, string bridge, float volume)
     {
         var (stage, score) = Open<Exploration_and_Battle>();
         score.Exploration_Initial();
@@ -43,7 +44,8 @@ public class ExplorationScoreTests
         RunPast(stage, 53);
 
         Assert.Equal(
-            "6:0 8:1 10:0 12:1 14:2 16:3 18:2 20:3 22:4 24:5 26:6 28:5 30:4 32:5 34:6 36:7 40:5 42:6 44:5", Clips(stage, "battle"));
+            "6:0 8:1 10:0 12:1 14:2 16:3 18:2 20:3 22:4 24:5 26:6 28:5 30:4 32:5 34:6 36:7 40:5 42:6 44:5",
+            Clips(stage, "battle"));
         Assert.EndsWith("46:0", Clips(stage, "transition"));
         Assert.Equal([49, 53], MeasuresOf(stage, "exploration"));
     }

@@ -23,7 +23,8 @@ public class PeaceBattleScoreTests
     [InlineData(1, 22, "26: crash")]
     [InlineData(0, 10, "14: bagpipe bagpipe_short drums_loud", "17: end_drums", "18: crash end_bagpipe")]
     [InlineData(2, 6)]
-    public void A_stop_lets_the_battle_reach_its_exit_withholds_the_roll_and_ends_in_silence(int structure, int row, params string[] heard)
+    public void A_stop_lets_the_battle_reach_its_exit_withholds_the_roll_and_ends_in_silence(
+        int structure, int row, params string[] heard)
     {
         var (stage, score) = InStructure(structure);
         score.Battle_onClick();
@@ -58,6 +59,17 @@ public class PeaceBattleScoreTests
         Assert.Equal((true, false, 5000), (score.Peace, score.Battle, score.nearest_enemy));
         Assert.Contains("_soft", string.Concat(Measures(stage)));
         Assert.DoesNotContain("_loud", string.Concat(Measures(stage)));
+    }
+
+    [Fact]
+    public void A_late_request_joins_the_timeline_where_the_counter_stands_with_its_tunes()
+    {
+        var (stage, score) = InStructure(2);
+        RunPast(stage, 23);
+        stage.Enter<Peace_collider>();
+        RunPast(stage, 26);
+
+        Assert.Equal(["25: recorder_soft tambourine_soft", "26: drums_soft"], Measures(stage));
     }
 
     [Fact]
