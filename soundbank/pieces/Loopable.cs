@@ -87,12 +87,12 @@ internal sealed class Loopable : Piece
             Tutti(ThemeClosing).Crescendo(1.05, 0.8));
     }
 
-    private static Score Harp(Harmony chords) => chords.Follow("1! 5 8 10 12 10 8 5").Octave(-1).On(Plucked.Harp, -1);
+    private static Score Harp(Harmony chords) => chords.Follow("1! 5 8 10 12 10 8 5").Octave(-1).On(Plucked.Harp, -3.5);
 
     private static Score Solo(Strain strain, Instrument soloist)
     {
         var (chords, tune) = strain.In(Title);
-        return tune.Gate(0.96).On(soloist, 3) + Harp(chords) + chords.Chords().On(Strings.Pad, -4)
+        return tune.Gate(0.96).On(soloist, 4) + Harp(chords) + chords.Chords().On(Strings.Pad, -6)
             + chords.Roots().On(Strings.Cellos, -6);
     }
 
