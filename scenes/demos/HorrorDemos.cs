@@ -51,10 +51,10 @@ internal static class HorrorDemos
         demo.Zone(new horror_hits(), "Hit", Hues.Violet);
 
         (p.Player, p.trigger_sensitivity, p.reset_timer) = (demo.Grounds.Walker, Radius, HoldSeconds);
-        p.Ambiant_trigger = demo.Grounds.AddMarker("Ambiant_trigger", "Sanctuary", Hues.Blue, ahead: 44, right: -5);
-        AddLair(demo, "Grubbek", Hues.Gold, ahead: 84);
-        AddLair(demo, "Mawtrol", Hues.Orange, ahead: 106);
-        AddLair(demo, "Tuskgrave", Hues.Enemy, ahead: 128);
+        p.Ambiant_trigger = demo.Grounds.AddMarker("Ambiant_trigger", "Sanctuary", Hues.Blue, ahead: 44, right: -10);
+        AddLair(demo, "Grubbek", "Tension", Hues.Gold, ahead: 84, height: 19);
+        AddLair(demo, "Mawtrol", "Terror", Hues.Orange, ahead: 106, height: 30);
+        AddLair(demo, "Tuskgrave", "All terror", Hues.Enemy, ahead: 128, height: 43);
 
         bar.Group("", Button("Ambient", p.Ambiant_onClick, () => p.ambiant_long_bool));
         bar.Group(
@@ -76,16 +76,18 @@ internal static class HorrorDemos
             Switch("Follow the enemies", () => p.use_triggers, on => p.use_triggers = on));
     }
 
-    private static void AddLair(Demo<Korvex_master> demo, string kind, Color color, float ahead)
+    /// <summary>The further lairs have taller enemies, so that their names show one above the other.</summary>
+    private static void AddLair(Demo<Korvex_master> demo, string kind, string music, Color color, float ahead, float height)
     {
         var lair = demo.Scene.Add(kind + " lair", demo.Grounds.Walker.Position + Vector3.UnitZ * ahead);
         var naming = lair.Add(new code_snippet_script
         {
             korvex_script = demo.Player,
-            enemy = new ObjectTemplate(kind, enemy => Grounds.Decorate(enemy, kind, color, height: ahead * ahead / 500)),
+            enemy = new ObjectTemplate(kind, enemy => Grounds.Decorate(enemy, kind, color, height)),
             spawnPoints = [lair.AddChild("Left", new Vector3(-4, 0, 0)), lair.AddChild("Right", new Vector3(4, 0, 0))],
         });
         lair.Add(new EnemySpawner(naming));
+        demo.Grounds.AddBands(lair, (Radius, music));
     }
 
     private static void Toggles(Demo<Korvex_demo> demo)

@@ -21,7 +21,7 @@ internal sealed class HorrorHits : HorrorPiece
     ];
 
     public HorrorHits() =>
-        Folder("hits", Length, Frights.Length, i => (Frights[i]() + Impact.Play("x", -4)).Lasting(Length));
+        Folder("hits", Length, Frights.Length, i => (Frights[i]() + Impact.Play("x", -7)).Gain(-1).Lasting(Length));
 
     private static Score Struck(string notes, Instrument instrument, double gain) =>
         Key.Tune(notes).Swell(1.3, 0.6).On(instrument, gain);

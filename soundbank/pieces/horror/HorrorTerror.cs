@@ -61,15 +61,15 @@ internal sealed class HorrorTerror : HorrorPiece
         Folder("long", LongLoop, Walls.Length, i =>
             Slowly(Walls[i].High).Swell(0.7, 1.15).On(Effects.Cluster, -1)
             + Slowly(Walls[i].High).Swell(0.8, 1.1).On(InTurn(i, Choir.Ah, Brass.Horns, Organs.Reeds), -5)
-            + Slowly(Walls[i].Low).On(Effects.Blast, -2));
+            + Slowly(Walls[i].Low).On(Effects.Blast, -3));
 
         Folder("bass", ShortLoop, Basses.Length, i =>
-            Looped(Basses[i]).Gate(0.75).On(InTurn(i, Synths.GrowlBass, Synths.SawBass, Synths.AcidBass), -2)
+            Looped(Basses[i]).Gate(0.75).On(InTurn(i, Synths.GrowlBass, Synths.SawBass, Synths.AcidBass), -3)
             + Looped(Basses[i]).Gate(0.6).On(Strings.ShortCellos, -7));
 
         Folder("percs", ShortLoop, Drumming.Length, i =>
             (Looped(Taiko, Drumming[i].Low, -3) + Looped(SmallDrum(i), Drumming[i].High, -6)).EndingWith(Run(i))
-            + Looped(BassDrum, "X|x", -5) + Looped(Anvil, ".|..x.", -5) + Looped(Crash, "x|.|.|.", -6));
+            + Looped(BassDrum, "X|x", -7) + Looped(Anvil, ".|..x.", -5) + Looped(Crash, "x|.|.|.", -6));
 
         Folder("end", 2, Drumming.Length, i => Run(i).Then(Taiko.Play("X", -4) + Effects.Impact.Play("x", -4) + Gong.Play("x", -6)));
 

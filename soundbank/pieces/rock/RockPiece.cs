@@ -17,7 +17,7 @@ internal abstract class RockPiece(double bpm, Scale key, Groove groove, double s
 
     protected void Med(params (int Drumming, Func<Score> Band)[] loops) => Loops("med", -1, loops);
 
-    protected void Forte(params (int Drumming, Func<Score> Band)[] loops) => Loops("forte", 0, loops);
+    protected void Forte(params (int Drumming, Func<Score> Band)[] loops) => Loops("forte", -0.7, loops);
 
     protected void Solos(params string[] solos) => Written("solo", solos, solo => solo.Soaring(1.5));
 
@@ -29,7 +29,7 @@ internal abstract class RockPiece(double bpm, Scale key, Groove groove, double s
         Written("med_end", endings, riff => riff.RingingOut().Crunchy() + riff.Hits().Gain(-2));
 
     protected void ForteEndings(params string[] endings) =>
-        Written("forte_end", endings, riff => (riff.RingingOut().Heavy() + riff.Hits().Gain(-1)).Gain(-1));
+        Written("forte_end", endings, riff => (riff.RingingOut().Heavy() + riff.Hits().Gain(-3)).Gain(-1));
 
     protected Score Tune(string text) => key.Tune(text);
 

@@ -32,7 +32,7 @@ internal sealed class AdventureMood : MoodPiece
             p.Tune.On(p.Take(Winds.Flute, Brass.Horn, Winds.Oboe, Winds.PanFlute), 2)
             + p.Chords.Arpeggio(p.Take("1 2 3 4 5 4 3 2", "1 3 2 4 3 5 4 2", "1 3 4 3 5 3 4 3")).On(Plucked.Harp, -6)
             + p.Chords.Chords().On(Strings.Pad, -6)
-            + p.Chords.Follow("1 . . 5_ 1 . . .").On(Plucked.UprightBass, -3)).Dynamics(0.8));
+            + p.Bass("1 . . 5_ 1 . . .").On(Plucked.UprightBass, -3)).Dynamics(0.8));
 
         Med(p =>
             p.Tune.On(p.Take(Brass.Horns, Strings.Violins), 2)
@@ -46,7 +46,7 @@ internal sealed class AdventureMood : MoodPiece
             p.Tune.On(Strings.Violins, 1) + p.Tune.On(Brass.Horns, 1)
             + p.Later(p.Chords.Under(p.Tune)).On(Brass.Trumpets, -4)
             + p.Chords.Chords().On(Brass.Trombones, -5)
-            + Gallop(p).On(Strings.ShortViolins, -6)
+            + Gallop(p).On(Strings.ShortViolas, -5)
             + Stride(p).On(Strings.ShortCellos, -4) + p.Chords.Roots().On(Strings.Basses, -3)
             + p.Drum(Percussion.Crash, "x|.|.|.", -5) + p.Lift(-7)).Dynamics(1.12)
             + Grooves.Epic.Play(p.Measures, 3, p.Number).Gain(-4) + p.Drum(Percussion.Tambourine, ".oxo.oxo", -3));
@@ -55,5 +55,5 @@ internal sealed class AdventureMood : MoodPiece
     private static Score Gallop(Passage p) =>
         p.Chords.Arpeggio(p.Take("1! 1,1 3 1,1 2! 2,2 3 2,2", "1,1 3! 1,1 2 1,1 3! 4 3", "3! 1,2 3 1,2 4! 2,3 4 3")).Gate(0.7);
 
-    private static Score Stride(Passage p) => p.Chords.Follow("1! . . 1 5_ . 1 .");
+    private static Score Stride(Passage p) => p.Bass("1! . . 1 5_ . 1 .");
 }

@@ -1,10 +1,10 @@
 namespace Mosswick.Soundbank;
 
-/// <summary>The four beds of the velmora score. The player holds them 10 dB down, so they are written that much fuller.</summary>
+/// <summary>The four beds of the velmora score. The player holds them 10 dB down, so they are written fuller.</summary>
 [Root("ambiant")]
 internal sealed class AmbientBeds : Piece
 {
-    private const double Fuller = 6;
+    private const double Fuller = 8;
 
     private static readonly Scale LightKey = Scale.Lydian("C"), DarkKey = Scale.Phrygian("D");
     private static readonly Scale HarpKey = Scale.Major("G"), GuitarKey = Scale.Minor("A");
@@ -56,11 +56,11 @@ internal sealed class AmbientBeds : Piece
             + tune.Dynamics(0.8).On(Winds.AltoFlute, -2) + DarkKey.Tune("5").Stretch(3).After(3).On(Effects.BowedMetal, -12));
 
         Bed("harp", 4, HarpKey, Harp, tempo: 100, arrange: (chords, tune) =>
-            (tune.Gain(3) + chords.Follow("1_ 5_ 1 3 5? 3? 1? 5_?").Gain(-4)).On(Plucked.Harp, -1));
+            (tune.Gain(3) + chords.Follow("1_ 5_ 1 3 5? 3? 1? 5_?").Gain(-4)).On(Plucked.Harp, -2));
 
         Bed("baroque_guitar", 4, GuitarKey, Guitar, tempo: 90, arrange: (chords, tune) =>
-            tune.Ornament(GuitarKey, seed: 3, chance: 0.25).On(Plucked.Lute, 2)
-            + (chords.Chords(".xx-.oxo").Strum() + chords.Follow("1_ 5_")).On(Plucked.Guitar, -3));
+            tune.Ornament(GuitarKey, seed: 3, chance: 0.25).On(Plucked.Lute, -1)
+            + (chords.Chords(".xx-.oxo").Strum() + chords.Follow("1_ 5_")).On(Plucked.Guitar, -6));
     }
 
     /// <summary>Each chord lasts two measures, in which it swells and sinks again.</summary>

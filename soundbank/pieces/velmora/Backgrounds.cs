@@ -15,15 +15,15 @@ internal sealed class Backgrounds : Piece
 
     private static readonly (Func<Score> Compose, double Gain)[] Places =
     [
-        (ForestBirds, 12), (Battlefield, 6), (Castle, 10), (Cave, 8), (Docks, 10), (Creek, 10),
-        (Crickets, 12), (Tavern, 10), (Torches, 9), (Plains, 9), (Winter, 8),
+        (ForestBirds, 19), (Battlefield, 6), (Castle, 14), (Cave, 12), (Docks, 12), (Creek, 13),
+        (Crickets, 19), (Tavern, 12), (Torches, 9), (Plains, 9), (Winter, 8),
     ];
 
     public Backgrounds() : base(bpm: 60) =>
         Folder("background", Length, Places.Length, i => Places[i].Compose().Gain(Places[i].Gain));
 
     private static Score ForestBirds() =>
-        Steady(Leaves, -3) + Steady(Wind, -12)
+        Steady(Leaves, -7) + Steady(Wind, -18)
         + Often(Song(Chirp, "1 . 1 . 1 . 3 1", seconds: 0.9), 13, seed: 1)
         + Often(Song(Chirp, "8 7 6 5 4 3 2 1 1 . 5 -", seconds: 1.3).Gain(-3), 6, seed: 2)
         + Often(Song(Whistle, "5 - . 3 - . 6 5", seconds: 1.4), 9, seed: 3)
@@ -39,13 +39,13 @@ internal sealed class Backgrounds : Piece
 
     private static Score Castle() =>
         Steady(Rumble, -7) + Steady(Howl, -12) + Crowd(30, seed: 11).Gain(-8)
-        + Often(Step.Play("xoxoxoxo").Echo(0.19), 4, seed: 12)
+        + Often(Step.Play("xoxoxoxo", -4).Echo(0.19), 4, seed: 12)
         + Often(Percussion.Anvil.Play("x.oo x.oo", -9).Stretch(0.7), 2, seed: 13)
-        + Often(Song(Creak, "1 ~4", seconds: 1.4).Then(Drums.BassDrum.Play("x", -6)), 2, seed: 14)
+        + Often(Song(Creak, "1 ~4", seconds: 1.4).Then(Drums.BassDrum.Play("x", -13)), 2, seed: 14)
         + Mallets.ChurchBell.Play("x|x|x", -3).Stretch(0.6).Transpose(-5).After(1);
 
     private static Score Cave() =>
-        Steady(Rumble, -3) + Steady(Howl, -9).Transpose(-12)
+        Steady(Rumble, -6) + Steady(Howl, -10).Transpose(-12)
         + Often(Drip.Play("x").Echo(0.31, 3, -7), 34, seed: 15, semitones: 7)
         + Often(Song(Chirp, "8 . 8 8", seconds: 0.3).Transpose(5).Gain(-12), 4, seed: 16);
 
@@ -56,24 +56,24 @@ internal sealed class Backgrounds : Piece
         + Mallets.ChurchBell.Play("xx....xx", -12).Stretch(0.7).Transpose(19).After(4);
 
     private static Score Creek() =>
-        Steady(Nature.Stream, 1) + Often(Bubble.Play("x", -6), 420, seed: 21, semitones: 10)
+        Steady(Nature.Stream, -1) + Often(Bubble.Play("x", -3), 420, seed: 21, semitones: 10)
         + Often(Song(Whistle, "3 . 5 3", seconds: 0.9).Gain(-5), 5, seed: 22);
 
     private static Score Crickets() =>
-        Steady(Wind, -13)
+        Steady(Wind, -21)
         + Chirring("xxx..... xxx.....", seconds: 1, pitch: 0, pan: -0.6)
         + Chirring("xxxx.... ........", seconds: 0.8, pitch: 1.5, pan: 0.7).Gain(-3)
         + Chirring("..xx..xx ..xx....", seconds: 1.6, pitch: -2, pan: 0.1).Gain(-6)
-        + Often(Song(Owl, "2 - . . 1 1 - -", seconds: 1.8).Gain(-3), 3, seed: 23, semitones: 0.5);
+        + Often(Song(Owl, "2 - . . 1 1 - -", seconds: 1.8).Gain(-6), 3, seed: 23, semitones: 0.5);
 
     private static Score Tavern() =>
         Steady(Rumble, -12) + Crowd(110, seed: 24) + Crowd(50, seed: 25).Transpose(10).Gain(-3)
-        + Often(Song(Murmur, "10! . 9! . 8 . 7 . 6 . 5? .", seconds: 1.3).Gain(3), 5, seed: 26, semitones: 5)
+        + Often(Song(Murmur, "10! . 9! . 8 . 7 . 6 . 5? .", seconds: 1.3).Gain(-1), 5, seed: 26, semitones: 5)
         + Often(Clink.Play("xo").Stretch(0.06), 14, seed: 27, semitones: 5)
-        + Often(Step.Play("x", 2), 12, seed: 28) + Often(Crackle.Play("x", -10), 60, seed: 29);
+        + Often(Step.Play("x", -6), 12, seed: 28) + Often(Crackle.Play("x", -10), 60, seed: 29);
 
     private static Score Torches() =>
-        Steady(Flame, 0) + Steady(Leaves, -8)
+        Steady(Flame, -2) + Steady(Leaves, -11)
         + Often(Crackle.Play("x", -3), 330, seed: 30, semitones: 12) + Often(Crackle.Play("X.xo", 2).Stretch(0.04), 26, seed: 31, semitones: 8);
 
     private static Score Plains() =>

@@ -50,7 +50,7 @@ internal sealed class DarkMood : MoodPiece
     }
 
     private static Score Tread(Passage p) =>
-        p.Chords.Follow(p.Take("1! 1? 1? 1 1? 1? 1 1?", "1! . 1,1 1 . 1? 1 1?", "1! 1? 5_ 1? 1 1? 5_ 1?")).Gate(0.7);
+        p.Bass(p.Take("1! 1? 1? 1 1? 1? 1 1?", "1! . 1,1 1 . 1? 1 1?", "1! 1? 5_ 1? 1 1? 5_ 1?")).Gate(0.7);
 
     private static Score Knell(Passage p, double gain) => p.Chords.Follow("1 | .").On(Mallets.TubularBell, gain);
 }

@@ -60,5 +60,5 @@ internal sealed class HappyMood : MoodPiece
 
     private static Score Offbeats(Passage p) => p.Chords.Chords(p.Take(".x.x.x.x", "..xx..x.", "..x...xx", ".x.x.xx.")).Gate(0.7);
 
-    private static Score Oompah(Passage p) => p.Chords.Follow("1 . 5_ . | 1 . 5_ 3").Gate(0.7);
+    private static Score Oompah(Passage p) => p.Bass("1 . 5_ . | 1 . 5_ 3").Gate(0.7);
 }

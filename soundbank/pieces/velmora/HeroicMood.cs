@@ -33,7 +33,7 @@ internal sealed class HeroicMood : MoodPiece
             p.Tune.On(p.Take(Brass.Horn, Brass.Trumpet), 3)
             + p.Chords.Chords(4).On(Strings.Pad, -3)
             + p.Chords.Roots().On(Strings.Basses, -5)
-            + p.Chords.Follow("1 . . . | . . . 5_?").On(Mallets.Timpani, -5)
+            + p.Bass("1 . . . | . . . 5_?").On(Mallets.Timpani, -5)
             + p.Later(p.Drum(Drums.FieldSnare, "o..r o...", -8))).Dynamics(0.8));
 
         Med(p =>
@@ -41,7 +41,7 @@ internal sealed class HeroicMood : MoodPiece
             + p.Later(p.Counterline()).On(Strings.Violins, -4)
             + p.Chords.Chords().On(Strings.Pad, -6)
             + Tattoo(p).On(Strings.ShortViolas, -3)
-            + p.Chords.Follow("1 . 5_ .").On(Strings.ShortBasses, -1)
+            + p.Bass("1 . 5_ .").On(Strings.ShortBasses, -1)
             + Grooves.March.Steady(p.Measures, 2, p.Number).Gain(-4));
 
         Forte(p => (
@@ -50,7 +50,7 @@ internal sealed class HeroicMood : MoodPiece
             + Tattoo(p).On(Brass.Trombones, -3)
             + p.Later(p.Chords.Chords(4)).On(Choir.Ah, -3)
             + p.Chords.Roots().On(Brass.Tuba, -4)
-            + p.Chords.Follow("1! . 5_ 5_,5_ | 1 . 5_ .").On(Mallets.Timpani, -7)
+            + p.Bass("1! . 5_ 5_,5_ | 1 . 5_ .").On(Mallets.Timpani, -7)
             + p.Drum(Percussion.Crash, "x|.", -6) + p.Lift(-7)).Dynamics(1.12)
             + Grooves.March.Play(p.Measures, 3, p.Number).Gain(-3));
     }

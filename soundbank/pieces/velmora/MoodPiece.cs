@@ -14,6 +14,9 @@ internal abstract class MoodPiece(double bpm, Scale key, MoodTheme[] themes, Moo
 {
     private const int ThemeMeasures = 8, WayInMeasures = 4, EndingMeasures = 2;
 
+    // Two levels sound at once while the player crossfades them.
+    private const double Headroom = -1.5;
+
     private Harmony LastChord => key.Harmony(lastChord);
 
     protected void Soft(Func<Passage, Score> arrange) => Level("soft", arrange, () => SoftEnding().Dynamics(0.8));
@@ -24,7 +27,8 @@ internal abstract class MoodPiece(double bpm, Scale key, MoodTheme[] themes, Moo
 
     private void Level(string name, Func<Passage, Score> arrange, Func<Score> ending)
     {
-        Score Played(MoodTheme theme, int number) => arrange(new Passage(key.Harmony(theme.Chords), key.Tune(theme.Tune), number));
+        Score Played(MoodTheme theme, int number) =>
+            arrange(new Passage(key.Harmony(theme.Chords), key.Tune(theme.Tune), number)).Gain(Headroom);
 
         Folder(name, ThemeMeasures, themes.Length, i => Played(themes[i], i).Humanize(i));
         Folder(name + "_end", [WayInMeasures, EndingMeasures], i => i == 0
@@ -39,12 +43,12 @@ internal abstract class MoodPiece(double bpm, Scale key, MoodTheme[] themes, Moo
     private Score MedEnding() =>
         SoftEnding().Gain(-1)
         + Dying(LastChord.Chords().On(Brass.Horns, -2) + LastChord.Roots().On(Strings.Violins, -1))
-        + LastChord.Roots().On(Mallets.Timpani, -3);
+        + LastChord.Roots().On(Mallets.Timpani, -5);
 
     private Score ForteEnding() =>
         MedEnding()
         + Dying(LastChord.Chords().On(Brass.Trumpets, -2) + LastChord.Follow("1+5").On(Brass.Trombones, -4))
-        + Percussion.Crash.Play("x", -2) + Drums.BassDrum.Play("x", -3);
+        + Percussion.Crash.Play("x", -2) + Drums.BassDrum.Play("x", -9);
 
     private static Score Dying(Score chord) => chord.Gate(1.4).Swell(1, 0.35);
 
@@ -57,6 +61,10 @@ internal abstract class MoodPiece(double bpm, Scale key, MoodTheme[] themes, Moo
         public T Take<T>(params ReadOnlySpan<T> choices) => choices[Number % choices.Length];
 
         public Score Drum(Instrument drum, string pattern, double gain = 0) => drum.Play(pattern, gain).Fill(Measures);
+
+        /// <summary>A line that follows the chords' roots, with the notes that no bass could reach put up an octave.</summary>
+        public Score Bass(string pattern) => Chords.Follow(pattern).Map(note =>
+            note.Pitch < Scale.LowestRoot ? note with { Pitch = note.Pitch + Arranging.SemitonesPerOctave } : note);
 
         /// <summary>A part that waits for the second half, so that the phrase grows.</summary>
         public Score Later(Score part) => part.Where(note => note.Start >= Tune.Beats / 2);
