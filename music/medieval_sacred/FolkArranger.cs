@@ -40,14 +40,14 @@ internal sealed class FolkArranger(FolkBand band)
 
     private static (FolkChoice First, FolkChoice Second) VariantsOf(FolkLayer layer) => layer switch
     {
-        <= mel_long_zourna  => (melody_long_1, melody_long_2),
+        <= mel_long_zourna => (melody_long_1, melody_long_2),
         <= mel_short_zourna => (melody_short_1, melody_short_2),
-        percs_main          => (percs, add),
-        percs_add           => (add, percs),
-        percs_tambourine    => (tambourine, tambourine),
-        acc_bagpipe         => (bagpipe, bagpipe),
-        acc_guitar          => (acc_guitar_1, acc_guitar_2),
-        _                   => (acc_1, acc_2),
+        percs_main => (percs, add),
+        percs_add => (add, percs),
+        percs_tambourine => (tambourine, tambourine),
+        acc_bagpipe => (bagpipe, bagpipe),
+        acc_guitar => (acc_guitar_1, acc_guitar_2),
+        _ => (acc_1, acc_2),
     };
 
     private void Play(FolkLayer layer, bool side)

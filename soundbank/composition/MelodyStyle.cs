@@ -25,7 +25,8 @@ public sealed record MelodyStyle(string Rhythms, string Cadences, double Leaps)
 
     public static MelodyStyle Dance { get; } = new(
         "x-xxx-xx | xxxxx-x- | x-x-xxxx | x--xxxxx | xxx-xxx- | x-xxx-x-x-x-x---", "x-x-x--. | xxxxx--. | x-xxx-..",
-        0.25) { Lowest = -1, Highest = 8 };
+        0.25)
+    { Lowest = -1, Highest = 8 };
 
     public static MelodyStyle Jig { get; } =
         new("x-xx-xxxxx-x | xxxx-xxxxx-- | x-xxxxx-xxxx | xxxxxxx-xx-x", "x-xx-xx----. | xxxx--x----.", 0.3)

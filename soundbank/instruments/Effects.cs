@@ -13,7 +13,8 @@ public static class Effects
 
     public static readonly Instrument Drone = new(-26,
         new(Dark, Held(1, 2.5)) { Brightness = new(0.1, 0.5), Unison = new(3, 9, 0.8), Flutter = new(0.35, 0.17) },
-        new(Narrow, Held(1.5, 2.5), 0.25) { Ratio = 4, Unison = new(2, 0, 1) }) { Octave = -2 };
+        new(Narrow, Held(1.5, 2.5), 0.25) { Ratio = 4, Unison = new(2, 0, 1) })
+    { Octave = -2 };
 
     /// <summary>Bowed metal: partials that belong to no key, each coming and going by itself.</summary>
     public static readonly Instrument BowedMetal =
@@ -22,12 +23,15 @@ public static class Effects
     /// <summary>Strings that cannot agree on the note.</summary>
     public static readonly Instrument Cluster = new(-28.5,
         Strings.Violins.Oscillators[0]
-            with { Unison = new(5, 110, 0.9), Vibrato = new(45, 0.6), Flutter = new(0.4, 9) }) { Octave = 1 };
+            with
+        { Unison = new(5, 110, 0.9), Vibrato = new(45, 0.6), Flutter = new(0.4, 9) })
+    { Octave = 1 };
 
     /// <summary>A wall of low brass.</summary>
     public static readonly Instrument Blast = new(-21.5,
         new(Dark, new Envelope(0.03, 4, 0.3, 1.2)) { Brightness = new(0.2, 0.55, 0.45, 0.6), Unison = new(4, 16, 0.8) },
-        new(Harmonics.Sine, Damped(4, 1), 0.6)) { Octave = -2 };
+        new(Harmonics.Sine, Damped(4, 1), 0.6))
+    { Octave = -2 };
 
     /// <summary>Noise that climbs and grows for the length of its note.</summary>
     public static readonly Instrument Riser =

@@ -25,20 +25,24 @@ public static class Electric
     /// <summary>The distorted guitar with the palm on the strings.</summary>
     public static readonly Instrument Muted = new(-22.5,
         new(Pickup, Damped(0.45, 0.09)) { Brightness = new(0, 0.1, 0.7, 0.018), Unison = TwoTakes },
-        Burst(Noise.Wide, 1800, 0.2, 0.03)) { Octave = -1, Amplifier = new Amplifier(4, 4600) };
+        Burst(Noise.Wide, 1800, 0.2, 0.03))
+    { Octave = -1, Amplifier = new Amplifier(4, 4600) };
 
     public static readonly Instrument Lead = new(-24.5,
         new(Pickup, Damped(7, 0.07)) { Brightness = new(0.3, 0.6, 0.3, 0.1), Vibrato = new(30, 5.7, 0.5) },
-        Burst(Noise.Wide, 2000, 0.25, 0.025)) { Octave = 1, Pan = 0.1, Amplifier = new Amplifier(8, 4200) };
+        Burst(Noise.Wide, 2000, 0.25, 0.025))
+    { Octave = 1, Pan = 0.1, Amplifier = new Amplifier(8, 4200) };
 
     public static readonly Instrument Bass = BassGuitar(-22.5, new(0.15, 0.45, 0.3, 0.08));
     public static readonly Instrument PickedBass = BassGuitar(-22.5, new(0.35, 0.75, 0.35, 0.05));
 
     private static Instrument Rhythm(double gain, Amplifier amplifier) => new(gain,
         new(Pickup, Damped(6, 0.1)) { Brightness = new(0.45, 0.8, 0.25, 0.15), Unison = TwoTakes, Glide = new(0.12f, 0.05f) },
-        Burst(Noise.Wide, 2000, 0.25, 0.03)) { Octave = -1, Amplifier = amplifier };
+        Burst(Noise.Wide, 2000, 0.25, 0.03))
+    { Octave = -1, Amplifier = amplifier };
 
     private static Instrument BassGuitar(double gain, Brightness brightness) => new(gain,
         new(BassPickup, new Envelope(0.004, 1.2, 0.45, 0.1)) { Brightness = brightness },
-        Burst(Noise.Wide, 1300, 0.1, 0.025)) { Octave = -2 };
+        Burst(Noise.Wide, 1300, 0.1, 0.025))
+    { Octave = -2 };
 }

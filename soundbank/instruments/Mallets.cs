@@ -18,7 +18,8 @@ public static class Mallets
     };
 
     public static readonly Instrument Vibraphone = new(-24.5,
-        Mode(1, 1, 3.5) with { Flutter = new(0.3, 4.5) }, Mode(4, 0.25, 1), Mode(10, 0.05, 0.25)) { Damping = 0.3, Pan = -0.2 };
+        Mode(1, 1, 3.5) with { Flutter = new(0.3, 4.5) }, Mode(4, 0.25, 1), Mode(10, 0.05, 0.25))
+    { Damping = 0.3, Pan = -0.2 };
 
     public static readonly Instrument Kalimba = new(-20.5,
         Mode(1, 1, 1.6), Mode(2, 0.08, 0.6), Mode(5.9, 0.22, 0.14), Burst(Noise.Wide, 600, 0.2, 0.03))
@@ -27,17 +28,21 @@ public static class Mallets
     };
 
     public static readonly Instrument Celesta = new(-23,
-        Mode(1, 1, 2.6), Mode(2, 0.16, 1.2), Mode(4, 0.14, 0.5), Mode(6.27, 0.05, 0.15)) { Octave = 1, Damping = 0.3, Pan = 0.3 };
+        Mode(1, 1, 2.6), Mode(2, 0.16, 1.2), Mode(4, 0.14, 0.5), Mode(6.27, 0.05, 0.15))
+    { Octave = 1, Damping = 0.3, Pan = 0.3 };
 
     public static readonly Instrument Glockenspiel = new(-27,
-        Mode(1, 1, 2.4), Mode(2.76, 0.35, 0.8), Mode(5.4, 0.18, 0.3), Mode(8.93, 0.08, 0.12)) { Octave = 2, Pan = -0.3 };
+        Mode(1, 1, 2.4), Mode(2.76, 0.35, 0.8), Mode(5.4, 0.18, 0.3), Mode(8.93, 0.08, 0.12))
+    { Octave = 2, Pan = -0.3 };
 
     public static readonly Instrument MusicBox = new(-25,
-        Mode(1, 1, 2), Mode(2, 0.1, 1), Mode(6.27, 0.25, 0.35), Burst(Noise.Wide, 4000, 0.12, 0.015)) { Octave = 2, Pan = 0.15 };
+        Mode(1, 1, 2), Mode(2, 0.1, 1), Mode(6.27, 0.25, 0.35), Burst(Noise.Wide, 4000, 0.12, 0.015))
+    { Octave = 2, Pan = 0.15 };
 
     public static readonly Instrument TubularBell = new(-27.5,
         Beating(1, 0.55, 5), Beating(2, 1, 4), Mode(3, 0.6, 2.8), Mode(4.16, 0.45, 1.8), Mode(5.43, 0.28, 1.1),
-        Mode(6.79, 0.15, 0.6), Mode(0.61, 0.1, 1.5)) { Pan = 0.2 };
+        Mode(6.79, 0.15, 0.6), Mode(0.61, 0.1, 1.5))
+    { Pan = 0.2 };
 
     /// <summary>With the hum and the minor third of a cast bell.</summary>
     public static readonly Instrument ChurchBell = new(-29,
@@ -46,7 +51,8 @@ public static class Mallets
 
     public static readonly Instrument Timpani = new(-23,
         Mode(1, 1, 2.2) with { Glide = new(0.5f, 0.05f) }, Mode(1.5, 0.55, 1.6), Mode(1.98, 0.35, 1.2), Mode(2.44, 0.18, 0.7),
-        Mode(0.62, 0.6, 0.3), Burst(Noise.Wide, 300, 0.6, 0.2, attack: 0.002)) { Octave = -1, Pan = -0.15 };
+        Mode(0.62, 0.6, 0.3), Burst(Noise.Wide, 300, 0.6, 0.2, attack: 0.002))
+    { Octave = -1, Pan = -0.15 };
 
     /// <summary>A mode that swells and fades, as it does in a bell that is not quite round.</summary>
     private static Oscillator Beating(double ratio, double level, double decay) =>

@@ -50,10 +50,14 @@ public static class Nature
     public static readonly Instrument Murmur = new(-33,
         Synths.Talker.Oscillators[0] with
         {
-            Envelope = Held(0.04, 0.15), Unison = new(1, 0), Glide = new(3, 0.15f), Brightness = new(0, 0.5),
+            Envelope = Held(0.04, 0.15),
+            Unison = new(1, 0),
+            Glide = new(3, 0.15f),
+            Brightness = new(0, 0.5),
             Flutter = new(0.7, 5),
         },
-        Burst(Wide, 2500, 0.1, 0.08, attack: 0.02)) { Octave = -1 };
+        Burst(Wide, 2500, 0.1, 0.08, attack: 0.02))
+    { Octave = -1 };
 
     private static Oscillator Air(Noise noise, double ratio, double level, Flutter gusts) =>
         new(noise, Bed, level) { Ratio = ratio, Flutter = gusts, Unison = Surrounding, Vibrato = new(260, 0.11, 8) };

@@ -55,5 +55,6 @@ public static class Percussion
         new(-25.5, Skin(562, 1, 0.3), Skin(845, 0.8, 0.22), Skin(1690, 0.4, 0.1), Skin(2540, 0.3, 0.06));
 
     public static readonly Instrument Anvil = new(-28.5,
-        Skin(1130, 1, 0.8), Skin(2710, 0.8, 0.6), Skin(3890, 0.6, 0.4), Burst(Metal, 600, 1, 0.15)) { Pan = 0.2 };
+        Skin(1130, 1, 0.8), Skin(2710, 0.8, 0.6), Skin(3890, 0.6, 0.4), Burst(Metal, 600, 1, 0.15))
+    { Pan = 0.2 };
 }

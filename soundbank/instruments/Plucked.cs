@@ -15,11 +15,13 @@ public static class Plucked
 
     public static readonly Instrument Guitar = Pluck(
         -22.5, Pulse(0.21).Through(0.5, (105, 4, 0.9), (215, 3, 1), (430, 3, 0.5)), Damped(3.2, 0.6), 0.36, 0.16)
-            with { Pan = 0.25 };
+            with
+    { Pan = 0.25 };
 
     public static readonly Instrument SteelGuitar = Pluck(
         -24.5, Pulse(0.12).Through(0.5, (200, 3, 0.8), (3200, 1, 1)), Damped(3.6, 0.4), 0.55, 0.25, strings: 2)
-            with { Pan = -0.25 };
+            with
+    { Pan = -0.25 };
 
     public static readonly Instrument Harpsichord =
         Pluck(-25, Pulse(0.09).Through(0.5, (2400, 0.7, 1.2)), Damped(3, 0.15), 0.8, 0.4, strings: 2);

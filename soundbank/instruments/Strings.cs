@@ -28,7 +28,8 @@ public static class Strings
     public static readonly Instrument Tremolo = new(-28.5, new Oscillator(SmallBody, Held(0.1, 0.6))
     {
         Brightness = new(0.4, 1), Unison = new(3, 12), Flutter = new(0.75, 13),
-    }) { Octave = 1, Pan = -0.2 };
+    })
+    { Octave = 1, Pan = -0.2 };
 
     public static readonly Instrument Violin = Soloist(-27.5, SmallBody, 0.06, new(20, 5.9)) with { Octave = 1, Pan = -0.15 };
     public static readonly Instrument Fiddle = Soloist(-28, MiddleBody, 0.025, new(8, 6, 0.6)) with { Octave = 1, Pan = 0.2 };
@@ -38,14 +39,16 @@ public static class Strings
     public static readonly Instrument KeyedFiddle = new(-27,
         new(MiddleBody, Held(0.025, 0.15)) { Brightness = new(0.5, 1), Flutter = new(0.1, 3) },
         new(SmallBody, Struck(1.4, 0.08), 0.25) { Ratio = 2, Unison = new(2, 4) },
-        Burst(Noise.Wide, 1500, 0.3, 0.03)) { Pan = -0.15 };
+        Burst(Noise.Wide, 1500, 0.3, 0.03))
+    { Pan = -0.15 };
 
     public static readonly Instrument HurdyGurdy = new(-28,
         new(new Harmonics(Saw.Through(0.25, (420, 3, 0.7), (1250, 3, 2), (2900, 3, 2.2)), Opening(2500, 7000)), Held(0.015, 0.1))
         {
             Unison = new(2, 5, 0.25), Flutter = new(0.18, 2.1), Vibrato = new(4, 2.1),
         },
-        Burst(Noise.Wide, 2200, 0.35, 0.04)) { Pan = 0.25 };
+        Burst(Noise.Wide, 2200, 0.35, 0.04))
+    { Pan = 0.25 };
 
     /// <summary>A violin's air, wood and bridge resonances, lowered for a body <paramref name="size"/> times as large.</summary>
     private static Harmonics Body(double size)

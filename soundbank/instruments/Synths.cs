@@ -80,7 +80,8 @@ public static class Synths
     /// <summary>Detuned saws that churn over a steady sine.</summary>
     public static readonly Instrument GrowlBass = new(-28,
         new(Saws, Held(0.01, 0.12)) { Brightness = new(0.2, 0.5), Unison = new(2, 16, 0.4), Ratio = 2 },
-        new(Harmonics.Sine, Held(0.01, 0.12), 0.9)) { Octave = -2 };
+        new(Harmonics.Sine, Held(0.01, 0.12), 0.9))
+    { Octave = -2 };
 
     private static Instrument High(double gain, Oscillator oscillator) => new(gain, oscillator) { Octave = 1 };
 

@@ -42,14 +42,16 @@ public static class Winds
         {
             Unison = new(2, 2, 0.5), Flutter = new(0.06, 0.7),
         },
-        new(new Harmonics(Saw, Opening(700, 2500)), Held(0.15, 0.3), 0.6) { Ratio = 0.5 }) { Octave = -1 };
+        new(new Harmonics(Saw, Opening(700, 2500)), Held(0.15, 0.3), 0.6) { Ratio = 0.5 })
+    { Octave = -1 };
 
     /// <summary>Every note opens the mouth, and accents open it wider: write its rhythm on one pitch.</summary>
     public static readonly Instrument Didgeridoo = new(-26.5,
         new Oscillator(new Harmonics(Hollow, Mouth, diffuse: false), Held(0.04, 0.25))
         {
             Brightness = new(0, 0.55, 0.5, 0.14), Flutter = new(0.35, 2.3), Vibrato = new(7, 3),
-        }) { Octave = -2 };
+        })
+    { Octave = -2 };
 
     private static double Mouth(int harmonic, double hz, double openness) =>
         LowPass(hz / 2600, 3) * (0.6 + 2 * Peak(hz, 330, 2) + 9 * Peak(hz, Between(600, 2100, openness), 4));

@@ -80,14 +80,14 @@ public sealed class church_music_master_script : ChurchRequests
     {
         (fadein_speed, fadeout_speed, first_run) = (FadeIn, FadeOut, false);
 
-        choir         = Layer(PhraseMusic.Choir,              "baroque_choir",        () => choir_minor);
+        choir         = Layer(PhraseMusic.Choir, "baroque_choir", () => choir_minor);
         medievalMinor = Layer(PhraseMusic.MedievalOrganMinor, "medieval_organ_minor", () => medieval_organ_minor);
         medievalMajor = Layer(PhraseMusic.MedievalOrganMajor, "medieval_organ_major", () => medieval_organ_major);
-        baroqueMinor  = Layer(PhraseMusic.BaroqueOrganMinor,  "baroque_organ_minor",  () => baroque_organ_minor);
-        baroqueMajor  = Layer(PhraseMusic.BaroqueOrganMajor,  "baroque_organ_major",  () => baroque_organ_major);
-        cello         = Layer(PhraseMusic.Cello,              "baroque_cello_major",  () => baroque_cello_major);
-        chant         = Layer(PhraseMusic.Chant,              "gregorian_chant",      () => gregorian_chant);
-        ensemble      = Layer(PhraseMusic.Gregorian,          "gregorian_ensemble",   () => gregorian_music);
+        baroqueMinor  = Layer(PhraseMusic.BaroqueOrganMinor, "baroque_organ_minor", () => baroque_organ_minor);
+        baroqueMajor  = Layer(PhraseMusic.BaroqueOrganMajor, "baroque_organ_major", () => baroque_organ_major);
+        cello         = Layer(PhraseMusic.Cello, "baroque_cello_major", () => baroque_cello_major);
+        chant         = Layer(PhraseMusic.Chant, "gregorian_chant", () => gregorian_chant);
+        ensemble      = Layer(PhraseMusic.Gregorian, "gregorian_ensemble", () => gregorian_music);
         organ = new ChurchDynamicOrgan(() => dynamic_organ, LoadBank, AddSource);
 
         ensemble.HasOneEnding = true;

@@ -88,7 +88,9 @@ internal sealed class Backgrounds : Piece
     /// <summary>Percussion that follows the note's pitch, so that no two strokes ring alike, and is damped by the hand.</summary>
     private static Instrument Tuned(Instrument metal, double ratio) => metal.Reshaped(mode => mode with
     {
-        Hz = null, Ratio = mode.Hz!.Value / MiddleCHz * ratio, Envelope = Envelope.Struck(mode.Envelope.Decay * 0.4),
+        Hz = null,
+        Ratio = mode.Hz!.Value / MiddleCHz * ratio,
+        Envelope = Envelope.Struck(mode.Envelope.Decay * 0.4),
     });
 
     /// <summary>Held a little past the seam, over the next lap's fade-in.</summary>
