@@ -53,7 +53,8 @@ public abstract class FolkTimelinePlayer : LinearDistancePlayer
     private protected void SetRandom()
     {
         band.Draw(
-            Random, structure, melody_long_1, melody_long_2, melody_short_1, acc_1, acc_2, acc_guitar_1, acc_guitar_2, percs, tambourine);
+            Random, structure, melody_long_1, melody_long_2, melody_short_1,
+            acc_1, acc_2, acc_guitar_1, acc_guitar_2, percs, tambourine);
         Log.Write($"The melody long 1 value is {band[melody_long_1]}");
         Log.Write($"The melody long 2 value is {band[melody_long_2]}");
         Log.Write($"The melody short 1 value is {band[melody_short_1]}");

@@ -39,7 +39,7 @@ public abstract class MedievalRequests : PhraseSequencer
         foreach (var mode in Modes) RequestOf(mode) = false;
     }
 
-    /// <summary>Once nothing plays, a request that stands alone becomes the playing mode; without any, the player stops.</summary>
+    /// <summary>Once nothing plays, a lone request becomes the playing mode; without any, the player stops.</summary>
     private protected void PlayConditions()
     {
         if (playing is not null) return;

@@ -8,7 +8,7 @@ public abstract class PanelFade : Component
     private readonly List<Routine> fades = [];
     private bool rising;
 
-    /// <summary>Fades the same way add up. One the other way ends them: they would cancel, and leave the panel half visible.</summary>
+    /// <summary>Fades the same way add up. One the other way ends them, or the panel would stick half visible.</summary>
     private protected void Fade(bool fadeIn)
     {
         if (fadeIn != rising) fades.ForEach(fade => fade.Stop());

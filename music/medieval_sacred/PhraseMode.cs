@@ -29,7 +29,9 @@ internal sealed class PhraseModeLayer(PhraseMode mode, VoicePair voices, Func<st
 
     public void DrawPiece(SeededRandom random) => piece = random.Below(banks.Length);
 
-    public void PlayPhrase(bool side) => voices[side].PlayOneShot(banks[piece].Phrases.DrawBelow(mode.Pieces[piece].Phrases), mode.Gain);
+    public void PlayPhrase(bool side) =>
+        voices[side].PlayOneShot(banks[piece].Phrases.DrawBelow(mode.Pieces[piece].Phrases), mode.Gain);
 
-    public void PlayEnding(bool side) => voices[side].PlayOneShot(banks[piece].Endings.DrawBelow(mode.Pieces[piece].Endings), mode.Gain);
+    public void PlayEnding(bool side) =>
+        voices[side].PlayOneShot(banks[piece].Endings.DrawBelow(mode.Pieces[piece].Endings), mode.Gain);
 }

@@ -37,7 +37,7 @@ public abstract class PhraseSequencer : DecibelDistancePlayer
         clock.Clear();
     }
 
-    /// <summary>Whether a phrase of this many measures starts now. If so, the counter has wrapped and the voices have changed sides.</summary>
+    /// <summary>Whether a phrase starts now. If so, the counter has wrapped and the voices have changed sides.</summary>
     private protected bool BeginPhrase(int measures)
     {
         if (!IsTickDue) return false;
@@ -56,7 +56,7 @@ public abstract class PhraseSequencer : DecibelDistancePlayer
         clock.Advance(bpm);
     }
 
-    /// <summary>Sets the tempo under the requested variant, and returns the pitch that goes with it: none if no variant is asked for.</summary>
+    /// <summary>Sets the tempo under the requested variant and returns its pitch: none if no variant is asked for.</summary>
     private protected float? ApplyTempoVariant(float default_bpm)
     {
         var variant = TempoVariants.Requested(fast, slow, normal);

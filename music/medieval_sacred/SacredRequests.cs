@@ -3,7 +3,8 @@ namespace Mosswick.Music;
 /// <summary>The sacred demo's layers. There is no music for the last.</summary>
 internal enum SacredLayer
 {
-    Choir, MedievalOrganMinor, MedievalOrganMajor, BaroqueOrganMajor, BaroqueOrganMinor, CelloMajor, Chant, DynamicOrgan, CelloMinor,
+    Choir, MedievalOrganMinor, MedievalOrganMajor, BaroqueOrganMajor, BaroqueOrganMinor,
+    CelloMajor, Chant, DynamicOrgan, CelloMinor,
 }
 
 /// <summary>The sacred demo's buttons: each requests one layer and shows its panel.</summary>

@@ -100,7 +100,7 @@ public sealed class medieval_master_script : MedievalRequests
         if (ApplyTempoVariant(FolkBand.Bpm) is { } pitch) folk.Band.SetPitch(pitch);
     }
 
-    /// <summary>Pushes before it moves, and moves before it measures, so the mixer hears of a distance two frames later.</summary>
+    /// <summary>Pushes, then moves, then measures, so a distance reaches the mixer in two frames.</summary>
     private void Volume_Control()
     {
         Push(folk_vol, LevelOf(MedievalMode.Lute), ambiant_battle_vol, LevelOf(MedievalMode.Church));

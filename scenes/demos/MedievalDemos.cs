@@ -12,11 +12,11 @@ internal static class MedievalDemos
     [
         DemoScene.Of<medieval_master_script>(Sequencer),
         ByItself<random_folk_dance_legacy>(
-            Courtyard, leadIn: 9, "a village band dances through one of six arrangements, catches its breath, and draws another."),
+            Courtyard, leadIn: 9, "a village band dances one of six arrangements, rests, and draws another.", shortest: 7),
         DemoScene.Of<random_folk_dance_volume_distance>(demo =>
         {
             demo.SoundsIn(Courtyard);
-            demo.FollowMarker("Band", "An endless folk dance, a new one after each pause.", leadIn: 9);
+            demo.FollowMarker("Band", "An endless folk dance, a new one after each pause.", leadIn: 9, shortest: 7);
             demo.Player.volume = 1;
         }),
         ByItself<random_chant>(Abbey, leadIn: 6.4, "fifteen phrases of plainchant, then an amen and a rest, and round again."),
@@ -26,12 +26,12 @@ internal static class MedievalDemos
         DemoScene.Of<sacred_music>(SacredDemo.Furnish),
     ];
 
-    private static DemoScene ByItself<TPlayer>(Room room, double leadIn, string music) where TPlayer : MusicPlayer, new() =>
-        DemoScene.Of<TPlayer>(demo =>
-        {
-            demo.SoundsIn(room);
-            demo.Describe($"Plays by itself: {music}", leadIn);
-        });
+    private static DemoScene ByItself<TPlayer>(Room room, double leadIn, string music, double? shortest = null)
+        where TPlayer : MusicPlayer, new() => DemoScene.Of<TPlayer>(demo =>
+    {
+        demo.SoundsIn(room);
+        demo.Describe($"Plays by itself: {music}", leadIn, shortest);
+    });
 
     private static DemoScene AtMarker<TPlayer>(Room room, double leadIn, string caption, string music)
         where TPlayer : LinearDistancePlayer, new() => DemoScene.Of<TPlayer>(demo =>
@@ -43,9 +43,10 @@ internal static class MedievalDemos
     private static void Sequencer(Demo<medieval_master_script> demo)
     {
         demo.Describe(
-            "Six kinds of medieval music, one at a time: walk into a zone or press a button. The old one ends its phrase or fades, "
-            + "then rests, so a change takes 10 to 30 seconds.",
-            leadIn: 5);
+            "Six kinds of medieval music, one at a time: walk into a zone or press a button. "
+            + "The old one ends its phrase and rests, or fades, so a change can take half a minute.",
+            leadIn: 5,
+            shortest: 2.8);
         var p = demo.Player;
         p.medieval_mixer = demo.Mixer(
             new Room(0.6f, 0.3f), "Folk", "LuteAmbiant", "Ambiant_Battle", "Church", "Flute", "Harp", "Gregorian");

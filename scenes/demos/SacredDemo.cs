@@ -3,7 +3,7 @@ using static Mosswick.Scenes.ControlBar;
 
 namespace Mosswick.Scenes;
 
-/// <summary>The scene of the sacred demo: a button for each layer, a slider, and six panels that take turns in the middle.</summary>
+/// <summary>The scene of the sacred demo: a button for each layer, a slider, and six panels that take turns.</summary>
 internal static class SacredDemo
 {
     private const int Margin = 10, TextWidth = 190, PictureScale = 3;
@@ -13,13 +13,15 @@ internal static class SacredDemo
     /// <summary>In the order of their pictures. The player finds a panel by its name.</summary>
     private static readonly (string Name, string Title, string Text)[] Panels =
     [
-        ("Intro", "Sacred music", "Eight pieces for a cathedral, put together phrase by phrase as you listen.\n\nChoose one below."),
-        ("Organ", "The organ", "Medieval: a tune in the old modes over open fifths.\n\nBaroque: running figures over a walking bass."),
+        ("Intro", "Sacred music", "Eight pieces, put together phrase by phrase as you listen.\n\nChoose one below."),
+        ("Organ", "The organ", "Medieval: a tune in the old modes over open fifths.\n\n"
+            + "Baroque: running figures over a walking bass."),
         ("Organ_dynamic", "Dynamic organ", "Variations on one bass, from a single flute stop to the full organ.\n\n"
             + "Move the slider: 1 and 2 blend at once, 3 and 4 enter with the next phrase."),
         ("Choir", "The choir", "A slow hymn in four parts. After ten phrases it sings an amen, rests, and begins again."),
         ("Chant", "Plainchant", "Monks sing in unison, one breath to a phrase, and always come home to the same note."),
-        ("Cello", "The cello", "A prelude of broken chords and scales.\n\nThere is none in minor: that button only lets the music end."),
+        ("Cello", "The cello", "A prelude of broken chords and scales.\n\n"
+            + "There is none in minor: that button only lets the music end."),
     ];
 
     public static void Furnish(Demo<sacred_music> demo)
@@ -27,7 +29,8 @@ internal static class SacredDemo
         demo.Describe(
             "One sacred piece at a time. The old one closes at its next phrase and rests before the new one begins, "
             + "so a change can take half a minute. The slider is for the dynamic organ.",
-            leadIn: 4.4);
+            leadIn: 6.4,
+            shortest: 2.7);
         demo.SoundsIn(new Room(0.85f, 0.45f));
 
         var canvas = demo.Scene.AddCanvas("Panels").Owner;

@@ -22,7 +22,8 @@ public static class InnerVoices
             var above = top.Notes.Where(note => note.End > change.Start + Score.Tolerance && note.Start < change.End).ToList();
             int high = (int)above[0].Pitch, low = (int)bass.Notes.Last(note => note.Start <= change.Start).Pitch;
             double ceiling = above.Min(note => note.Pitch);
-            var tones = Enumerable.Range(-2 * chord.Size, 5 * chord.Size).Select(chord.Tone).Where(tone => tone < ceiling).ToList();
+            var tones = Enumerable.Range(-2 * chord.Size, 5 * chord.Size).Select(chord.Tone)
+                .Where(tone => tone < ceiling).ToList();
 
             before = (from t in tones from a in tones where t < a select new[] { low, t, a, high })
                 .MinBy(parts => Cost(chord, parts, before))!;

@@ -17,8 +17,12 @@ internal sealed class Demo<TPlayer>(Scene scene, TPlayer player) where TPlayer :
 
     /// <summary>Says what the player does and what to try. There is room for about 200 letters.</summary>
     /// <param name="leadIn">The seconds of silence before the first sound.</param>
-    public void Describe(string text, double leadIn) =>
-        description = leadIn > 0 ? $"{text} Silent lead-in: {leadIn:0.#} s." : $"{text} No silent lead-in.";
+    /// <param name="shortest">Where the lead-in depends on what is chosen or drawn, the least that it can be.</param>
+    public void Describe(string text, double leadIn, double? shortest = null)
+    {
+        var from = shortest is null ? "" : $"{shortest:0.#} to ";
+        description = leadIn > 0 ? $"{text} Silent lead-in: {from}{leadIn:0.#} s." : $"{text} No silent lead-in.";
+    }
 
     public MixerAsset Mixer(Room? room, params IEnumerable<GroupSetup> groups) => scene.World.Audio.AddMixer(scene.Name, groups, room);
 

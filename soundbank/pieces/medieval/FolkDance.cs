@@ -2,7 +2,7 @@ using static Mosswick.Soundbank.FolkTunes;
 
 namespace Mosswick.Soundbank;
 
-/// <summary>A village band. Any tune fits any accompaniment, and tunes of one index are the same tune on six instruments.</summary>
+/// <summary>A village band. Any tune fits any accompaniment, and an index is the same tune on six instruments.</summary>
 [Root("random/major/4-4/120")]
 internal sealed class FolkDance : Piece
 {
@@ -58,7 +58,8 @@ internal sealed class FolkDance : Piece
         }
 
         Folder("acc/bagpipe", measures: 8, clips: 1, _ => Mode.Tune("1+5").Stretch(8).On(Winds.BagpipeDrone, -3));
-        Folder("acc/crumhorns_long", measures: 8, clips: 8, i => Consort(i, Round.Chords()).Then(Consort(i, Round.Chords("x-x-"))));
+        Folder("acc/crumhorns_long", measures: 8, clips: 8, i =>
+            Consort(i, Round.Chords()).Then(Consort(i, Round.Chords("x-x-"))));
         Folder("acc/crumhorns_short", measures: 4, clips: 8, i => Consort(i, Round.Chords(Steps[i]).Gate(0.75)));
         Folder("acc/hurdygurdy", measures: 4, clips: 8, HurdyGurdy);
         Folder("acc/guitar", measures: 5, clips: 9, Guitar);
@@ -90,7 +91,8 @@ internal sealed class FolkDance : Piece
     {
         var (low, high) = DrumPatterns[i];
         var groove = Drums.BassDrum.Play(low, -6) + Drums.FrameDrum.Play(low, -4) + Drums.Tabor.Play(high, -2);
-        var turn = Drums.BassDrum.Play("X.x.", -6) + Drums.FrameDrum.Play("X.x xox X.. xxx", -4) + Drums.Tabor.Play("... ... Xoo xxX", -3);
+        var turn = Drums.BassDrum.Play("X.x.", -6) + Drums.FrameDrum.Play("X.x xox X.. xxx", -4)
+            + Drums.Tabor.Play("... ... Xoo xxX", -3);
         return groove.Fill(8).EndingWith(turn).Humanize(i);
     }
 

@@ -47,7 +47,8 @@ internal static class FolkTunes
     public static int LongCount => Strains.Length;
     public static int ShortCount => Refrains.Length;
 
-    public static Score Long(int i) => Mode.Tune($"{Strains[i].Call} | {Strains[i].Open} | {Strains[i].Call} | {Strains[i].Closed}");
+    public static Score Long(int i) =>
+        Mode.Tune($"{Strains[i].Call} | {Strains[i].Open} | {Strains[i].Call} | {Strains[i].Closed}");
 
     public static Score Short(int i) => Mode.Tune(Refrains[i]);
 }

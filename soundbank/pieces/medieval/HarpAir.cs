@@ -6,7 +6,8 @@ internal sealed class HarpAir : Piece
 {
     private static readonly Scale Key = Scale.Major("Eb");
 
-    private static readonly string[] LeftHand = ["1 5? 8? 10? 12? 10? 8? 5?", "1 5? 8? 9? 10? - 8? 5?", "1 8? 10? 8? 5 8? 10? 12?"];
+    private static readonly string[] LeftHand =
+        ["1 5? 8? 10? 12? 10? 8? 5?", "1 5? 8? 9? 10? - 8? 5?", "1 8? 10? 8? 5 8? 10? 12?"];
 
     private static readonly (string Chords, string Tune)[] Phrases =
     [

@@ -32,13 +32,15 @@ internal sealed class ShepherdsFlute : Piece
     public ShepherdsFlute() : base(bpm: 120)
     {
         Folder("flute", measures: 4, Phrases.Length, i => Played(Phrases[i], i));
-        Folder("flute_end", measures: 3, clips: 1, i => Played(("I,IV V I", "5 - 8 10 11 - 8 6 | 5 - - - 9,10 9,10 9 7 | 8 - - -"), i));
+        Folder("flute_end", measures: 3, clips: 1, i =>
+            Played(("I,IV V I", "5 - 8 10 11 - 8 6 | 5 - - - 9,10 9,10 9 7 | 8 - - -"), i));
     }
 
     private static Score Played((string Chords, string Tune) phrase, int seed)
     {
         var flute = Key.Tune(phrase.Tune).Ornament(Key, seed, 0.25).Gate(0.95).Swell(0.95, 1.08).On(Winds.Flute, 5);
-        var strings = Key.Harmony(phrase.Chords).Follow("1 5+10? 1? 5+8?").EndingWith(Key.Harmony(phrase.Chords.Split(' ')[^1]).Follow("1+5+10"));
+        var chords = Key.Harmony(phrase.Chords);
+        var strings = chords.Follow("1 5+10? 1? 5+8?").EndingWith(chords.Follow("1+5+10").Slice(chords.Measures - 1, 1));
         return (flute + strings.Octave(-1).Gate(1.5).Strum().On(Plucked.Guitar, -2)).Gain(Loud).Humanize(seed);
     }
 }

@@ -30,7 +30,8 @@ internal sealed class Plainchant : Piece
 
     public Plainchant() : base(bpm: 90)
     {
-        Folder("chant", measures: 2, Phrases.Length, i => Key.Tune(Phrases[i]).Crescendo(1.1, 0.9).Chanted(i).Gain(5).Humanize(i, 2));
+        Folder("chant", measures: 2, Phrases.Length, i =>
+            Key.Tune(Phrases[i]).Crescendo(1.1, 0.9).Chanted(i).Gain(5).Humanize(i, 2));
         Folder("end", measures: 2, Amens.Length, i => Key.Tune(Amens[i]).Crescendo(1.05, 0.7).Gain(5)
             .Map(note => note with { Instrument = note.Start < Score.BeatsPerMeasure ? Choir.MonksAh : Choir.MonksEh }));
     }

@@ -15,7 +15,9 @@ public class MedievalSequencerTests
         stage.RunUntil(30);
 
         stage.Heard((3, Flute), (11, Flute + "_end"), (19.4, Harp), (29, Harp));
-        Assert.Equal([(0.5f, "Flute"), (0.5f, "Flute"), (1, "Harp"), (1, "Harp")], stage.Starts.Select(start => (start.Gain, start.Group!)));
+        Assert.Equal(
+            [(0.5f, "Flute"), (0.5f, "Flute"), (1, "Harp"), (1, "Harp")],
+            stage.Starts.Select(start => (start.Gain, start.Group!)));
     }
 
     [Fact]
@@ -155,5 +157,6 @@ public class MedievalSequencerTests
         stage.Heard();
     }
 
-    private static (Stage, medieval_master_script) Open(int seed = 1) => Stage.With<medieval_master_script>(seed, new FakeClips(16));
+    private static (Stage, medieval_master_script) Open(int seed = 1) =>
+        Stage.With<medieval_master_script>(seed, new FakeClips(16));
 }

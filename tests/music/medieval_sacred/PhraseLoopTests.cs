@@ -15,7 +15,8 @@ public class PhraseLoopTests
         var (stage, _) = Stage.With<random_chant>(clips: new FakeClips(16));
         stage.RunUntil(At(38));
 
-        stage.Heard([.. Enumerable.Range(1, 15).Select(n => (At(2 * n), Chant)), (At(32), "random/minor/4-4/90/end"), (At(37), Chant)]);
+        stage.Heard(
+            [.. Enumerable.Range(1, 15).Select(n => (At(2 * n), Chant)), (At(32), "random/minor/4-4/90/end"), (At(37), Chant)]);
         Assert.Equal(["The Length of the CHANT A array is 16", "The i int equals  1"], stage.Lines[..2]);
         Assert.Contains("The i int equals  35", stage.Lines);
     }

@@ -15,8 +15,8 @@ public class SacredMusicTests
     {
         player.Choir_minor_OnClick();
         stage.RunUntil(1 + 48 * At70);
-        stage.Heard(
-            [.. Enumerable.Range(0, 10).Select(n => (1 + (1 + 4 * n) * At70, Choir)), (1 + 41 * At70, Choir + "_end"), (1 + 47 * At70, Choir)]);
+        var phrases = Enumerable.Range(0, 10).Select(n => (1 + (1 + 4 * n) * At70, Choir));
+        stage.Heard([.. phrases, (1 + 41 * At70, Choir + "_end"), (1 + 47 * At70, Choir)]);
     }
 
     [Fact]
@@ -29,7 +29,8 @@ public class SacredMusicTests
         stage.RunUntil(43);
 
         var first = 1 + 8 * At70 + 3 * At90;
-        stage.Heard((1 + At70, Choir), (1 + 5 * At70, Choir + "_end"), (first, Cello + "main"), (first + 2 * At90, Cello + "main"));
+        stage.Heard(
+            (1 + At70, Choir), (1 + 5 * At70, Choir + "_end"), (first, Cello + "main"), (first + 2 * At90, Cello + "main"));
     }
 
     [Fact]
@@ -63,7 +64,8 @@ public class SacredMusicTests
     {
         player.Baroque_Organ_Dynamic_OnClick();
         stage.RunUntil(1 + 18 * At140);
-        HeardOrgan((1, "soft"), (1, "medium"), (5, "medium"), (9, "soft"), (9, "medium"), (13, "medium"), (17, "soft"), (17, "medium"));
+        HeardOrgan(
+            (1, "soft"), (1, "medium"), (5, "medium"), (9, "soft"), (9, "medium"), (13, "medium"), (17, "soft"), (17, "medium"));
         Assert.Equal((stage.Starts[0].Index, stage.Starts[2].Index), (stage.Starts[1].Index, stage.Starts[3].Index));
 
         var (soft, medium) = (stage.Sources[0], stage.Sources[1]);
