@@ -11,16 +11,20 @@ public static class GameScene
 
     public static void Build(Scene scene) => Build(scene, LevelMap.Load(MapFile));
 
+    /// <summary>Loads the level's loop. Doing so early lets it be composed in the background before it must start.</summary>
+    public static SoundClip? LoadLoop(Scene scene) => FirstClipOf("game/loop", scene);
+
     public static void Build(Scene scene, LevelMap map)
     {
+        LoadLoop(scene);
         Bilingual.AddSwitcher(scene);
         var manager = scene.Add("GameManager").Add(new GameManager { TileSize = new Vector2(LevelMap.TileSize) });
         var player = Hero.Add(scene);
-        player.Source = AddMusic(scene);
         AddCamera(player, map.Area);
 
         var stretches = scene.Add("Stretches").Add(new Stretches(player.Owner));
         AddLevel(map, stretches);
+        player.Source = AddMusic(scene);
 
         var overlay = new GameOverlay(scene);
         manager.OnPlayerDeadEvents =
@@ -44,15 +48,15 @@ public static class GameScene
 
     private static seskontrol AddMusic(Scene scene)
     {
-        var audio = scene.World.Audio;
-        var source = audio.AddSource();
+        var source = scene.World.Audio.AddSource();
         source.Loop = true;
-        var sound = new seskontrol { A_Source = source, Loop = FirstOf("game/loop"), Lose_Clip = FirstOf("game/lose") };
+        var sound = new seskontrol { A_Source = source, Loop = LoadLoop(scene), Lose_Clip = FirstClipOf("game/lose", scene) };
         sound.Normal();
         return scene.Add("Sound").Add(sound);
-
-        SoundClip? FirstOf(string folder) => audio.Clips.Load(folder) is [var first, ..] ? first : null;
     }
+
+    private static SoundClip? FirstClipOf(string folder, Scene scene) =>
+        scene.World.Audio.Clips.Load(folder) is [var first, ..] ? first : null;
 
     private static void AddCamera(Player player, Bounds level)
     {

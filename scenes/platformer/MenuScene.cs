@@ -16,6 +16,7 @@ public static class MenuScene
 
     public static void Build(Scene scene)
     {
+        GameScene.LoadLoop(scene);
         AddView(scene, LevelMap.Load("menu.txt"));
         var chooser = Bilingual.AddSwitcher(scene);
 

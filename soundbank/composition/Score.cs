@@ -3,14 +3,16 @@ using System.Collections.Immutable;
 namespace Mosswick.Soundbank;
 
 /// <summary>Notes and a length, in 4/4. A score never changes: every operation gives a new one.</summary>
-public sealed class Score(double beats, IEnumerable<Note> notes)
+public sealed class Score(double beats, ImmutableArray<Note> notes)
 {
     public const int BeatsPerMeasure = 4;
 
     /// <summary>Moments closer than this many beats are the same moment: triplets do not add up exactly.</summary>
     internal const double Tolerance = 1e-6;
 
-    public ImmutableArray<Note> Notes { get; } = [.. notes];
+    public Score(double beats, IEnumerable<Note> notes) : this(beats, notes.ToImmutableArray()) { }
+
+    public ImmutableArray<Note> Notes => notes;
 
     /// <summary>The length. Notes may ring beyond it.</summary>
     public double Beats => beats;
@@ -23,30 +25,10 @@ public sealed class Score(double beats, IEnumerable<Note> notes)
     public static Score Rest(double measures) => new(measures * BeatsPerMeasure, []);
 
     /// <summary>All at once, for as long as the longest.</summary>
-    public static Score Layer(params IEnumerable<Score> parts)
-    {
-        var all = new List<Note>();
-        double longest = 0;
-        foreach (var part in parts)
-        {
-            all.AddRange(part.Notes.AsSpan());
-            longest = Math.Max(longest, part.Beats);
-        }
-        return new Score(longest, all);
-    }
+    public static Score Layer(params IEnumerable<Score> parts) => Combine([.. parts], inTurn: false);
 
     /// <summary>One after another.</summary>
-    public static Score Join(params IEnumerable<Score> sections)
-    {
-        var all = new List<Note>();
-        double start = 0;
-        foreach (var section in sections)
-        {
-            foreach (var note in section.Notes) all.Add(note with { Start = note.Start + start });
-            start += section.Beats;
-        }
-        return new Score(start, all);
-    }
+    public static Score Join(params IEnumerable<Score> sections) => Combine([.. sections], inTurn: true);
 
     public Score Then(Score next) => Join(this, next);
 
@@ -77,10 +59,23 @@ public sealed class Score(double beats, IEnumerable<Note> notes)
     public Score Stretch(double factor) =>
         Map(note => note with { Start = note.Start * factor, Beats = note.Beats * factor }).Lasting(Measures * factor);
 
-    public Score Map(Func<Note, Note> change) => new(beats, Notes.Select(change));
+    public Score Map(Func<Note, Note> change) => new(beats, ImmutableArray.CreateRange(Notes, change));
 
     /// <summary>Every note replaced by any number of notes.</summary>
     public Score Expand(Func<Note, IEnumerable<Note>> change) => new(beats, Notes.SelectMany(change));
 
     public Score Where(Func<Note, bool> keep) => new(beats, Notes.Where(keep));
+
+    private static Score Combine(Score[] parts, bool inTurn)
+    {
+        var all = ImmutableArray.CreateBuilder<Note>(parts.Sum(part => part.Notes.Length));
+        double length = 0;
+        foreach (var part in parts)
+        {
+            double start = inTurn ? length : 0;
+            foreach (var note in part.Notes) all.Add(note with { Start = note.Start + start });
+            length = Math.Max(length, start + part.Beats);
+        }
+        return new Score(length, all.MoveToImmutable());
+    }
 }

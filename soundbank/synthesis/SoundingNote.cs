@@ -11,34 +11,35 @@ internal readonly struct SoundingNote
     private const double MiddleC = 261.6256, HighestHz = 18_000, RatioPerCent = 0.000578;
     private const int ShortestSegment = 16, SegmentsPerAge = 6;
 
-    private readonly Note note;
+    // A large score keeps a hundred thousand of these, so they hold no more than they need, and in single precision.
     private readonly Instrument instrument;
-    private readonly double hz, held, decayScale;
-    private readonly float gain, pan;
+    private readonly Glide glide;
+    private readonly float hz, held, decayScale, duration;
+    private readonly float attackVelocity, swell, gain, pan;
     private readonly int seed, mostPlayers;
 
     /// <summary>Also builds the tables that the note will read, so that the audio thread never has to.</summary>
     public SoundingNote(Note note, double secondsPerBeat, int seed, int mostPlayers)
     {
-        this.note = note;
+        (glide, attackVelocity, swell) = (note.Glide, (float)note.Velocity, note.Swell);
         this.seed = seed;
         this.mostPlayers = mostPlayers;
         instrument = note.Instrument ?? throw new InvalidOperationException("A note was never put on an instrument.");
-        hz = MiddleC * double.Exp2((note.Pitch - Note.MiddleC) / 12.0 + instrument.Octave);
-        held = note.Beats * secondsPerBeat;
-        decayScale = Math.Pow(MiddleC / hz, instrument.Damping);
+        hz = (float)(MiddleC * double.Exp2((note.Pitch - Note.MiddleC) / 12.0 + instrument.Octave));
+        held = (float)(note.Beats * secondsPerBeat);
+        decayScale = (float)Math.Pow(MiddleC / hz, instrument.Damping);
         (gain, pan) = instrument.Amplifier is null ? Placing(note) : (1, 0);
 
-        End = Start = Math.Max(0, note.Start) * secondsPerBeat;
+        Start = Math.Max(0, note.Start) * secondsPerBeat;
         foreach (var oscillator in instrument.Oscillators)
         {
             oscillator.Wave.TablesFor(oscillator.FrequencyFor(hz));
-            End = Math.Max(End, Start + EnvelopeOf(oscillator).Lifetime(held));
+            duration = Math.Max(duration, (float)EnvelopeOf(oscillator).Lifetime(held));
         }
     }
 
     public double Start { get; }
-    public double End { get; }
+    public double End => Start + duration;
 
     /// <summary>The note's place in the mix. An amplified note takes it after the amplifier.</summary>
     public static (float Gain, float Pan) Placing(Note note) =>
@@ -76,8 +77,8 @@ internal readonly struct SoundingNote
         double frequency = oscillator.FrequencyFor(hz);
         var tables = oscillator.Wave.TablesFor(frequency);
         var (first, last) = (Shape(oscillator, strand, from), Shape(oscillator, strand, to));
-        double runFrom = from + oscillator.Glide.Lead(from) + note.Glide.Lead(from);
-        double runTo = to + oscillator.Glide.Lead(to) + note.Glide.Lead(to);
+        double runFrom = from + oscillator.Glide.Lead(from) + glide.Lead(from);
+        double runTo = to + oscillator.Glide.Lead(to) + glide.Lead(to);
 
         var (players, cents, width) = oscillator.Unison;
         players = Math.Min(players, mostPlayers);
@@ -105,7 +106,7 @@ internal readonly struct SoundingNote
     private (float Level, float Brightness) Shape(Oscillator oscillator, int strand, double age)
     {
         double progress = Math.Min(1, age / held);
-        double velocity = Math.Min(1, note.Velocity * (1 + note.Swell * progress));
+        double velocity = Math.Min(1, attackVelocity * (1 + swell * progress));
         double force = velocity / Note.Moderate;
         double level = oscillator.Level * force * Math.Sqrt(force) * EnvelopeOf(oscillator).Level(age, held);
         if (oscillator.Rise != 0) level *= double.Exp10(oscillator.Rise * (progress - 1) / 20);
