@@ -21,7 +21,9 @@ public class DemoSceneTests
         stage.Step();
 
         var loudest = 0f;
-        foreach (var act in Tour.Of(stage.Scene).Append(() => { }))
+
+        // Two idle steps at the end outlast the longest lead-in, even in a scene with nothing to try.
+        foreach (var act in Tour.Of(stage.Scene).Append(() => { }).Append(() => { }))
         {
             act();
             stage.RunFor(12);
