@@ -9,6 +9,10 @@ internal static class SoundFile
 {
     private const int HighestSampleRate = 384_000;
     private const int FramesPerRead = 4096;
+    private const string CutShort = "the file is cut short";
+
+    /// <summary>A WAV file that was written as a stream claims at least this length, not knowing its own.</summary>
+    private const long UnknownLength = 0x7FFF_0000;
 
     private delegate int SampleReader(float[] buffer, int offset, int count);
 
@@ -36,11 +40,16 @@ internal static class SoundFile
         if (file.Length == 0) throw new InvalidDataException("the file is empty");
         if (HasExtension(path, ".ogg"))
         {
+            if (!IsWholeClosingPage(LastOggPage(file))) throw new InvalidDataException(CutShort);
+
+            file.Position = 0;
             using var ogg = new VorbisReader(file, closeOnDispose: false);
             return ReadAll(ogg.ReadSamples, ogg.Channels, ogg.SampleRate);
         }
 
         using var wav = new WaveFileReader(file);
+        if (wav.Length < UnknownLength && wav.Length > file.Length - file.Position) throw new InvalidDataException(CutShort);
+
         var samples = new RawSourceWaveStream(wav, PlainFormat(wav.WaveFormat)).ToSampleProvider();
         return ReadAll(samples.Read, wav.WaveFormat.Channels, wav.WaveFormat.SampleRate);
     }
@@ -51,22 +60,43 @@ internal static class SoundFile
     private static (long Frames, int Rate) PeekWav(FileStream file)
     {
         using var wav = new WaveFileReader(file);
-        // A file that was written as a stream claims the greatest length there is.
         return (Math.Min(wav.Length, file.Length) / wav.BlockAlign, wav.WaveFormat.SampleRate);
     }
 
     /// <summary>The first page names the rate and the last counts the frames; opening a decoder would take far longer.</summary>
     private static (long Frames, int Rate) PeekOgg(FileStream file)
     {
-        const int RateOffset = 40, FrameCountOffset = 6, LongestPage = 65_307;
-        Span<byte> bytes = stackalloc byte[(int)Math.Min(file.Length, LongestPage)];
-        file.ReadExactly(bytes[..(RateOffset + sizeof(int))]);
-        var rate = BinaryPrimitives.ReadInt32LittleEndian(bytes[RateOffset..]);
+        const int RateOffset = 40, FrameCountOffset = 6;
+        Span<byte> start = stackalloc byte[RateOffset + sizeof(int)];
+        file.ReadExactly(start);
+        return (
+            BinaryPrimitives.ReadInt64LittleEndian(LastOggPage(file)[FrameCountOffset..]),
+            BinaryPrimitives.ReadInt32LittleEndian(start[RateOffset..]));
+    }
 
+    private static ReadOnlySpan<byte> LastOggPage(FileStream file)
+    {
+        const int LongestPage = 65_307;
+        var bytes = new byte[Math.Min(file.Length, LongestPage)];
         file.Seek(-bytes.Length, SeekOrigin.End);
         file.ReadExactly(bytes);
-        var lastPage = bytes[bytes.LastIndexOf("OggS\0"u8)..];
-        return (BinaryPrimitives.ReadInt64LittleEndian(lastPage[FrameCountOffset..]), rate);
+        return bytes.AsSpan().LastIndexOf("OggS\0"u8) is >= 0 and var start
+            ? bytes.AsSpan(start)
+            : throw new InvalidDataException("it is not an Ogg file");
+    }
+
+    /// <summary>Whether a page is marked as the end of its stream, and has all the bytes that its header lists.</summary>
+    private static bool IsWholeClosingPage(ReadOnlySpan<byte> page)
+    {
+        const int FlagsOffset = 5, EndOfStream = 4, HeaderLength = 27;
+        if (page.Length < HeaderLength || (page[FlagsOffset] & EndOfStream) == 0) return false;
+
+        var segments = page[HeaderLength - 1];
+        var length = HeaderLength + segments;
+        if (page.Length < length) return false;
+
+        foreach (var segment in page.Slice(HeaderLength, segments)) length += segment;
+        return page.Length >= length;
     }
 
     /// <summary>Most programs write deep samples under the "extensible" header, which NAudio's converters do not take.</summary>

@@ -78,15 +78,17 @@ public sealed class ResourceStoreTests : IDisposable
         File.WriteAllText(PathOf("a/2.wav"), "These words are not a recording of anything at all.");
         File.WriteAllBytes(PathOf("a/3.ogg"), File.ReadAllBytes(OggTone)[..200]);
         WriteTone("a/4.wav", seconds: 0);
-        WriteTone("a/5.wav");
+        File.WriteAllBytes(PathOf("a/5.ogg"), File.ReadAllBytes(OggTone)[..^10]);
+        WriteTone("a/7.wav");
+        File.WriteAllBytes(PathOf("a/6.wav"), File.ReadAllBytes(PathOf("a/7.wav"))[..^10]);
 
         var clips = Store.Load("a");
-        foreach (var clip in clips.Take(4)) rig.StartLoop(clip);
+        foreach (var clip in clips.Take(6)) rig.StartLoop(clip);
         Assert.Equal(0, rig.Hear(0.1).Peak());
-        rig.StartLoop(clips[4]);
+        rig.StartLoop(clips[6]);
         Assert.Equal(0.25, rig.HearSettled().LevelAt(1000), 0.001);
 
-        Assert.Equal(4, rig.Warnings.Count);
+        Assert.Equal(6, rig.Warnings.Count);
         Assert.All(rig.Warnings, (warning, index) => Assert.Contains($"{Path.DirectorySeparatorChar}{index + 1}.", warning));
     }
 
