@@ -15,7 +15,8 @@ internal static class Program
             DefaultValueFactory = _ => "Menu",
         };
         var listScenes = new Option<bool>("--list-scenes") { Description = "List the scenes, one name a line" };
-        var command = new RootCommand("Mosswick: a pixel platformer and a library of adaptive-music players") { scene, listScenes };
+        var command =
+            new RootCommand("Mosswick: a pixel platformer and a library of adaptive-music players") { scene, listScenes };
         command.SetAction(given =>
         {
             if (!given.GetValue(listScenes)) Play(given.GetRequiredValue(scene));
@@ -44,7 +45,8 @@ internal static class Program
 
     private static string SettingsPath()
     {
-        var configuration = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var configuration =
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return Path.Combine(configuration, "mosswick", "settings.json");
     }
 }

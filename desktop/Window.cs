@@ -21,9 +21,11 @@ internal sealed unsafe class Window : IDisposable
         // Without a Wayland session, merely trying it makes its library complain on standard error.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new IOException($"Cannot open a window; is there a display? ({SDL_GetError()})");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new IOException($"Cannot open a window; is there a display? ({SDL_GetError()})");
 
-        window = SDL_CreateWindow("Mosswick", 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow(
+            "Mosswick", 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (renderer is null) throw new IOException($"Cannot open a window: {SDL_GetError()}");
 
@@ -60,7 +62,8 @@ internal sealed unsafe class Window : IDisposable
         if (texture is null || texture->w != picture.Width || texture->h != picture.Height)
         {
             SDL_DestroyTexture(texture);
-            texture = SDL_CreateTexture(renderer, Png.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, picture.Width, picture.Height);
+            texture = SDL_CreateTexture(
+                renderer, Png.Format, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, picture.Width, picture.Height);
             SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
             SDL_SetTextureBlendMode(texture, SDL_BlendMode.SDL_BLENDMODE_NONE);
         }
@@ -69,8 +72,8 @@ internal sealed unsafe class Window : IDisposable
         int width, height;
         SDL_GetRenderOutputSize(renderer, &width, &height);
         scale = Math.Max(Math.Min(width / picture.Width, height / picture.Height), 1);
-        var (shownWidth, shownHeight) = (picture.Width * scale, picture.Height * scale);
-        var area = shownArea = new SDL_FRect { x = (width - shownWidth) / 2, y = (height - shownHeight) / 2, w = shownWidth, h = shownHeight };
+        var (w, h) = (picture.Width * scale, picture.Height * scale);
+        var area = shownArea = new SDL_FRect { x = (width - w) / 2, y = (height - h) / 2, w = w, h = h };
 
         SDL_RenderClear(renderer);
         SDL_RenderTexture(renderer, texture, null, &area);

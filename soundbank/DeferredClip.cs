@@ -14,5 +14,6 @@ internal sealed class DeferredClip(ClipFolder folder, int index) : SoundClip(fol
 
     public override void Prepare() => _ = composed.Value;
 
-    public override void Render(in Playhead head, Span<float> left, Span<float> right) => composed.Value.Render(head, left, right);
+    public override void Render(in Playhead head, Span<float> left, Span<float> right) =>
+        composed.Value.Render(head, left, right);
 }

@@ -51,7 +51,8 @@ public sealed class Stage : IAudioObserver
         new(scene, null, seed, clips, settings);
 
     /// <summary>Builds a scene of the test's own. It has not had a frame yet.</summary>
-    public static Stage Build(Action<Scene> build, int seed = 1, IClipLibrary? clips = null) => new(OwnScene, build, seed, clips, null);
+    public static Stage Build(Action<Scene> build, int seed = 1, IClipLibrary? clips = null) =>
+        new(OwnScene, build, seed, clips, null);
 
     /// <summary>Opens a music player's demonstration scene, ready for its buttons at time 0.</summary>
     public static (Stage Stage, T Player) With<T>(int seed = 1, IClipLibrary? clips = null) where T : Component
@@ -114,8 +115,10 @@ public sealed class Stage : IAudioObserver
     public void Heard(params (double Time, string Folder)[] expected)
     {
         var matches = Starts.Count == expected.Length
-            && Starts.Zip(expected).All(pair => pair.First.Folder == pair.Second.Folder && Math.Abs(pair.First.Time - pair.Second.Time) <= Slack);
-        Assert.True(matches, $"Heard instead: {string.Join(", ", Starts.Select(start => $"({start.Time:0.00}, {start.Folder})"))}");
+            && Starts.Zip(expected).All(pair => pair.First.Folder == pair.Second.Folder
+                && Math.Abs(pair.First.Time - pair.Second.Time) <= Slack);
+        Assert.True(
+            matches, $"Heard instead: {string.Join(", ", Starts.Select(start => $"({start.Time:0.00}, {start.Folder})"))}");
     }
 
     void IAudioObserver.Started(SoundSource source, SoundClip clip, StartKind how, float gain)

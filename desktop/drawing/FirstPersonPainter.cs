@@ -23,7 +23,8 @@ internal sealed class FirstPersonPainter(PixelFont font)
         Landscape.Paint(target, camera, lens);
 
         SortByDistance(camera.Scene.FindAll(boxes));
-        for (var i = nearToFar.Count - 1; i >= 0; i--) Draw(boxes[nearToFar[i].Index], Lens.Haze(nearToFar[i].Distance), camera.Horizon);
+        for (var i = nearToFar.Count - 1; i >= 0; i--)
+            Draw(boxes[nearToFar[i].Index], Lens.Haze(nearToFar[i].Distance), camera.Horizon);
 
         taken.Clear();
         SortByDistance(camera.Scene.FindAll(captions));
@@ -70,7 +71,8 @@ internal sealed class FirstPersonPainter(PixelFont font)
 
             for (var i = 0; i < count; i++) onScreen[i] = lens.Project(kept[i]);
             Polygons.Fill(target, onScreen[..count], Color.Lerp(Palette.Night with { A = color.A }, color, light));
-            Polygons.Outline(target, onScreen[..count], Color.Lerp(color, Color.White, 0.25f) with { A = facingEye ? 0.8f : 0.35f });
+            Polygons.Outline(
+                target, onScreen[..count], Color.Lerp(color, Color.White, 0.25f) with { A = facingEye ? 0.8f : 0.35f });
         }
     }
 

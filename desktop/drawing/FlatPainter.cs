@@ -48,7 +48,8 @@ internal sealed class FlatPainter(SpritePainter sprites, PixelFont font)
     {
         var origin = OnScreen(tiles.Owner.Point);
         var (left, bottom, size) = ((int)origin.X, (int)origin.Y, tiles.TileSize);
-        var (lastColumn, lastRow) = (Math.Min(tiles.Columns - 1, (target.Width - left) / size), Math.Min(tiles.Rows - 1, bottom / size));
+        var (lastColumn, lastRow) =
+            (Math.Min(tiles.Columns - 1, (target.Width - left) / size), Math.Min(tiles.Rows - 1, bottom / size));
         for (var row = Math.Max(0, (bottom - target.Height) / size); row <= lastRow; row++)
         {
             for (var column = Math.Max(0, -left / size); column <= lastColumn; column++)

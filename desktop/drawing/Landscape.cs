@@ -1,6 +1,8 @@
 namespace Mosswick.Desktop;
 
-/// <summary>Draws the sky, a ring of far hills and the chequered ground. The camera never rolls, so a row has one depth.</summary>
+/// <summary>
+/// Draws the sky, a ring of far hills and the chequered ground. The camera never rolls, so a row has one depth.
+/// </summary>
 internal static class Landscape
 {
     private const float SquareSize = 4;

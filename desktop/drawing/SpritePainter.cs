@@ -13,7 +13,8 @@ internal sealed class SpritePainter(Log log)
         if (SheetOf(sprite) is not { } sheet) return;
 
         var (width, height) = (sprite.Sheet.CellWidth, sprite.Sheet.CellHeight);
-        var (plain, right, bottom) = (tint == Color.White, Math.Min(width, target.Width - left), Math.Min(height, target.Height - top));
+        var (plain, right, bottom) =
+            (tint == Color.White, Math.Min(width, target.Width - left), Math.Min(height, target.Height - top));
         for (var v = Math.Max(0, -top); v < bottom; v++)
         {
             var texels = sheet.Row(sprite.Row * height + v).Slice(sprite.Column * width, width);
@@ -24,7 +25,9 @@ internal sealed class SpritePainter(Log log)
         }
     }
 
-    /// <summary>Draws a sprite through a transform from its cell's pixels to the target's. Each pixel takes one texel: no blur.</summary>
+    /// <summary>
+    /// Draws a sprite through a transform from its cell's pixels to the target's. Each pixel takes one texel: no blur.
+    /// </summary>
     public void Draw(Bitmap target, Sprite sprite, Matrix3x2 toTarget, Color tint, float flash)
     {
         var size = new Vector2(sprite.Sheet.CellWidth, sprite.Sheet.CellHeight);

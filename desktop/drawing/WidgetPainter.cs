@@ -113,7 +113,8 @@ internal sealed class WidgetPainter(SpritePainter sprites, PixelFont font)
         font.Draw(target, text, area.Shifted(indent), color.Faded(opacity), centered);
     }
 
-    private void DrawPlate(Bounds area, Color fill, Color frame) => Plates.Draw(target, area, fill.Faded(opacity), frame.Faded(opacity));
+    private void DrawPlate(Bounds area, Color fill, Color frame) =>
+        Plates.Draw(target, area, fill.Faded(opacity), frame.Faded(opacity));
 
     private void DrawSprite(Sprite sprite, Bounds area, Color tint) =>
         sprites.Draw(target, sprite, (int)area.Min.X, (int)area.Min.Y, tint.Faded(opacity));

@@ -31,7 +31,8 @@ public sealed class PlatformInput
     };
 
     /// <summary>Whether a key such as "escape" went down in this frame.</summary>
-    public bool WasPressed(string keyName) => Enum.TryParse<Key>(keyName, ignoreCase: true, out var key) && input.Keys.WasPressed(key);
+    public bool WasPressed(string keyName) =>
+        Enum.TryParse<Key>(keyName, ignoreCase: true, out var key) && input.Keys.WasPressed(key);
 
     internal void BeginFrame()
     {

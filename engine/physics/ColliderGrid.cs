@@ -15,7 +15,9 @@ internal sealed class ColliderGrid
         moved.Add(collider);
     }
 
-    /// <summary>Refills <paramref name="found"/> with the colliders of some layers that overlap an area, in scene order.</summary>
+    /// <summary>
+    /// Refills <paramref name="found"/> with the colliders of some layers that overlap an area, in scene order.
+    /// </summary>
     public void Collect(Bounds area, LayerMask layers, List<Collider> found)
     {
         FileMoved();

@@ -16,7 +16,9 @@ public sealed class FlatPhysics
         return nearby.Count > 1 || (nearby.Count == 1 && nearby[0] != except);
     }
 
-    /// <summary>Refills <paramref name="found"/> with the colliders of some layers that overlap an area, in scene order.</summary>
+    /// <summary>
+    /// Refills <paramref name="found"/> with the colliders of some layers that overlap an area, in scene order.
+    /// </summary>
     public List<Collider> All(Bounds area, LayerMask layers, List<Collider> found)
     {
         Grid.Collect(area, layers, found);
@@ -48,7 +50,9 @@ public sealed class FlatPhysics
     }
 }
 
-/// <summary>Marks an object that moves: its colliders look for contacts on every physics step, and the scenery's need not.</summary>
+/// <summary>
+/// Marks an object that moves: its colliders look for contacts on every physics step, and the scenery's need not.
+/// </summary>
 public sealed class KinematicBody : Component
 {
     private Vector2? destination;

@@ -64,9 +64,6 @@ public abstract class Placement
     public void TurnTo(float degrees, Vector3 axis) =>
         LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(degrees));
 
-    /// <summary>The world position of a 2D point in local coordinates.</summary>
-    public Vector2 PointInWorld(Vector2 local) => Vector2.Transform(local, ToWorld);
-
     private protected void Moved()
     {
         toWorld = null;

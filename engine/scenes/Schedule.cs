@@ -9,7 +9,8 @@ internal sealed class Schedule
     private readonly Queue<Component> changed = [];
     private readonly Dictionary<Type, (bool Frame, bool Late)> stepsOfClass = [];
     private readonly OrderedList<Component> frameSteps = new(component => component.SceneOrder);
-    private readonly OrderedList<Component> lateSteps = new(component => ((long)component.LatePhase << 32) + component.SceneOrder);
+    private readonly OrderedList<Component> lateSteps =
+        new(component => ((long)component.LatePhase << 32) + component.SceneOrder);
     private readonly OrderedList<Animator> animators = new(animator => animator.SceneOrder);
 
     /// <summary>Takes note that a component has begun or ceased to run.</summary>

@@ -79,7 +79,8 @@ public sealed class StoredSettings
                 values[entry.Name] = float.IsFinite((float)value) ? value : throw new FormatException();
             }
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException || IsFileError(error))
+        catch (Exception error)
+            when (error is JsonException or InvalidOperationException or FormatException || IsFileError(error))
         {
             values.Clear();
             SetAside(file);

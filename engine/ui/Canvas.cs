@@ -9,7 +9,9 @@ public sealed class Canvas : Component
     /// <summary>Pixels of the picture for each unit of position.</summary>
     public float Zoom { get; init; } = 1;
 
-    /// <summary>In a menu nothing else wants the keys: one control always has the focus, and WASD, stick and Space work too.</summary>
+    /// <summary>
+    /// In a menu nothing else wants the keys: one control always has the focus, and WASD, stick and Space work too.
+    /// </summary>
     public bool IsMenu { get; init; }
 }
 

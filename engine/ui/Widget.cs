@@ -58,7 +58,9 @@ public sealed class Label(string text) : Widget
     public int TextScale { get; init; } = 1;
 }
 
-/// <summary>An on-screen key for fingers. It shows once the screen has been touched, and holds a key of the touch layer.</summary>
+/// <summary>
+/// An on-screen key for fingers. It shows once the screen has been touched, and holds a key of the touch layer.
+/// </summary>
 public sealed class TouchControl(Key key, Sprite sprite) : Widget
 {
     // Thumbs are not exact.

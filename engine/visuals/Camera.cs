@@ -23,7 +23,9 @@ public sealed class FirstPersonCamera : Camera
     public Color Ground { get; init; }
 }
 
-/// <summary>An upright box that the first-person camera draws around its object's position, see-through if its colour is.</summary>
+/// <summary>
+/// An upright box that the first-person camera draws around its object's position, see-through if its colour is.
+/// </summary>
 public sealed class BoxView(Vector3 size, Color color) : Component
 {
     public Vector3 Size => size;

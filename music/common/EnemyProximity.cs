@@ -18,7 +18,9 @@ public static class EnemyProximity
     /// <summary>How far away a missing enemy counts as being.</summary>
     public const float Absent = 5000;
 
-    /// <summary>The distance to the nearest enemy; null, so that the last one may stand, if the tracked object is missing.</summary>
+    /// <summary>
+    /// The distance to the nearest enemy; null, so that the last one may stand, if the tracked object is missing.
+    /// </summary>
     public static float? Nearest(SceneObject? tracked, params ReadOnlySpan<SceneObject?> enemies)
     {
         if (!tracked.Exists()) return null;
@@ -29,7 +31,9 @@ public static class EnemyProximity
         return nearest;
     }
 
-    /// <summary>The level of the first of five bands that holds a distance. A distance on a threshold is in the nearer band.</summary>
+    /// <summary>
+    /// The level of the first of five bands that holds a distance. A distance on a threshold is in the nearer band.
+    /// </summary>
     public static IntensityLevel LevelAt(float distance, int ambiantBeyond, int softerBeyond, int softBeyond, int medBeyond) =>
         distance > ambiantBeyond ? IntensityLevel.ambiant
         : distance > softerBeyond ? IntensityLevel.softer

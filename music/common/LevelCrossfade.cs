@@ -6,7 +6,9 @@ namespace Mosswick.Music;
 /// </summary>
 public readonly record struct LevelCrossfade(float Gate, float Ceiling = MixerLevel.Full, float Floor = MixerLevel.Silent)
 {
-    /// <summary>Takes one frame's step; <paramref name="rise"/> and <paramref name="fall"/> are speeds times the frame time.</summary>
+    /// <summary>
+    /// Takes one frame's step; <paramref name="rise"/> and <paramref name="fall"/> are speeds times the frame time.
+    /// </summary>
     public void Step(MixerLevel selected, ReadOnlySpan<MixerLevel> group, float rise, float fall)
     {
         selected.Rise(rise, Ceiling);

@@ -27,7 +27,9 @@ public sealed class MeasureClock
 
     public void AdvanceBy(float seconds) => singleMeasureTime += seconds;
 
-    /// <summary>The deferred tick: takes a due boundary and leaves its actions to the next frame, by <see cref="in_time"/>.</summary>
+    /// <summary>
+    /// The deferred tick: takes a due boundary and leaves its actions to the next frame, by <see cref="in_time"/>.
+    /// </summary>
     /// <param name="mayTick">False counts as a frame on which no boundary is due.</param>
     public bool Tick(double now, float bpm, bool mayTick = true)
     {

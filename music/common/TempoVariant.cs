@@ -1,6 +1,8 @@
 namespace Mosswick.Music;
 
-/// <summary>A piece played about a semitone faster or slower. Tempo and pitch scale together, so the clips stay in time.</summary>
+/// <summary>
+/// A piece played about a semitone faster or slower. Tempo and pitch scale together, so the clips stay in time.
+/// </summary>
 public enum TempoVariant
 {
     Normal,

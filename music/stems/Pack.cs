@@ -13,5 +13,6 @@ public sealed class Pack
     public static Pack At(string root) => new(StemMix.Stems.Select(stem => $"{root}/{stem.ToString().ToLowerInvariant()}"));
 
     /// <summary>This pack with one stem borrowed from elsewhere.</summary>
-    public Pack WithFolder(Stem borrowed, string folder) => new(StemMix.Stems.Select(stem => stem == borrowed ? folder : this[stem]));
+    public Pack WithFolder(Stem borrowed, string folder) =>
+        new(StemMix.Stems.Select(stem => stem == borrowed ? folder : this[stem]));
 }

@@ -30,11 +30,14 @@ internal sealed class StemFader(Stem stem)
     /// </summary>
     private bool TakesOneStep => stem == Stem.Main_synth;
 
-    /// <summary>Takes one frame's step; <paramref name="rise"/> and <paramref name="fall"/> are speeds times the frame time.</summary>
+    /// <summary>
+    /// Takes one frame's step; <paramref name="rise"/> and <paramref name="fall"/> are speeds times the frame time.
+    /// </summary>
     public void MoveToward(StemSetting target, float rise, float fall)
     {
         // A filter closes as fast as it opens.
-        if (HasFilter) Filter = Ramp(Filter, target.Filter, rise * HertzPerSpeed, rise * HertzPerSpeed, CutoffBand, oneStep: false);
+        if (HasFilter)
+            Filter = Ramp(Filter, target.Filter, rise * HertzPerSpeed, rise * HertzPerSpeed, CutoffBand, oneStep: false);
         MoveVolume(target.Volume, rise, fall);
         Flange = Ramp(Flange, target.Flange, rise * EffectPerSpeed, fall * EffectPerSpeed, EffectBand, TakesOneStep);
         Disto = Ramp(Disto, target.Disto, rise * EffectPerSpeed, fall * EffectPerSpeed, EffectBand, TakesOneStep);
@@ -45,7 +48,8 @@ internal sealed class StemFader(Stem stem)
         if (Volume == target) return;
 
         var falls = Volume > target;
-        var next = Ramp(Volume, target, rise * MathF.Abs(Volume - target), fall * (falls ? multiplier : Acceleration), LevelBand, TakesOneStep);
+        var (up, down) = (rise * MathF.Abs(Volume - target), fall * (falls ? multiplier : Acceleration));
+        var next = Ramp(Volume, target, up, down, LevelBand, TakesOneStep);
         multiplier = falls && next != target ? multiplier + Acceleration : Acceleration;
         Volume = next;
     }

@@ -35,7 +35,8 @@ internal static class MusicList
     public static IEnumerable<SceneRecipe> Recipes =>
     [
         new(Name, Build),
-        .. Families.SelectMany(family => family.Scenes, (family, demo) => new SceneRecipe(demo.Name, scene => demo.Build(scene, family.Scenery))),
+        .. Families.SelectMany(
+            family => family.Scenes, (family, demo) => new SceneRecipe(demo.Name, scene => demo.Build(scene, family.Scenery))),
     ];
 
     private static void Build(Scene scene)
@@ -45,14 +46,16 @@ internal static class MusicList
 
         var canvas = scene.AddCanvas("List", isMenu: true).Owner;
         canvas.Place(new Label("Mosswick music") { Color = Palette.Lantern, TextScale = 2 }, Margin, 4, 200, 24);
-        canvas.Place(new Label("Each player has a scene in which the music follows what you do.") { Color = Palette.DimText }, 190, 13, 360, 12);
+        var subtitle = new Label("Each player has a scene in which the music follows what you do.") { Color = Palette.DimText };
+        canvas.Place(subtitle, 190, 13, 360, 12);
 
         var flow = new Flow(canvas.AddChild("Families", new Vector2(Margin, 32)), screen.X - 2 * Margin);
         foreach (var family in Families)
         {
             flow.Add(new Label(family.Title) { Color = Palette.Lantern }, Flow.WidthOf(family.Title));
             flow.NewRow(-3);
-            foreach (var demo in family.Scenes) flow.Add(new Button(demo.Name, () => scene.World.Load(demo.Name)), Flow.WidthOf(demo.Name));
+            foreach (var demo in family.Scenes)
+                flow.Add(new Button(demo.Name, () => scene.World.Load(demo.Name)), Flow.WidthOf(demo.Name));
             flow.NewRow(4);
         }
 

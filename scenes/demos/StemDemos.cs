@@ -102,7 +102,8 @@ internal static class StemDemos
         return demo.Mixer(room, StemMix.Stems.Select(stem => new GroupSetup(stem.ToString(), HasEffects: true)));
     }
 
-    private static SnapshotZone<TPlayer> Snapshot<TPlayer>(SnapshotZone<TPlayer> zone, Stem[] playing, Action<StemSetting>? shape = null)
+    private static SnapshotZone<TPlayer> Snapshot<TPlayer>(
+        SnapshotZone<TPlayer> zone, Stem[] playing, Action<StemSetting>? shape = null)
         where TPlayer : StemPlayer
     {
         zone.fast_fade_speed = true;
@@ -120,7 +121,8 @@ internal static class StemDemos
         var player = demo.Player;
         player.Player = demo.Grounds.Walker;
         player.Enemy1 = demo.Grounds.AddEnemy(
-            (player.trigger_ambiant, "-22 dB"), (player.trigger_softer, "-15 dB"), (player.trigger_soft, "-8 dB"), (player.trigger_med, "0 dB"));
+            (player.trigger_ambiant, "-22 dB"), (player.trigger_softer, "-15 dB"),
+            (player.trigger_soft, "-8 dB"), (player.trigger_med, "0 dB"));
 
         AddButtons(demo, () =>
         {
@@ -151,7 +153,9 @@ internal static class StemDemos
 
         // A handler only sets its stem's flag; to be heard, the stem also needs a level to rise to.
         Button On(Stem stem) => Button(
-            StemNames[(int)stem], handlers[(int)stem].On + (() => p.Mix[stem].Volume = MixerLevel.Full) + onStemOn, () => p.Mix[stem].On);
+            StemNames[(int)stem],
+            handlers[(int)stem].On + (() => p.Mix[stem].Volume = MixerLevel.Full) + onStemOn,
+            () => p.Mix[stem].On);
 
         bar.Group("On", [.. StemMix.Stems.Select(On)]);
         bar.NewRow();

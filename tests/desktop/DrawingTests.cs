@@ -19,8 +19,10 @@ public class DrawingTests
         });
         var view = stage.The<SpriteView>();
         var plain = stage.Picture();
-        Assert.Equal(Png.Load(Assets.PathOf("sprites/spikes.png"))!.Pixels.Select(texel => texel >> 24 == 0 ? Black : texel), plain.Pixels);
-        void Shows(Func<int, int, uint> pixel) => Assert.Equal(Enumerable.Range(0, 256).Select(n => pixel(n % 16, n / 16)), stage.Picture().Pixels);
+        var sheet = Png.Load(Assets.PathOf("sprites/spikes.png"))!;
+        Assert.Equal(sheet.Pixels.Select(texel => texel >> 24 == 0 ? Black : texel), plain.Pixels);
+        void Shows(Func<int, int, uint> pixel) =>
+            Assert.Equal(Enumerable.Range(0, 256).Select(n => pixel(n % 16, n / 16)), stage.Picture().Pixels);
 
         view.FlipY = true;
         Shows((x, y) => plain[x, 15 - y]);
@@ -44,7 +46,8 @@ public class DrawingTests
     [InlineData(-10, 0, 0)]
     public void A_see_through_box_tints_the_whole_view_from_inside_and_nothing_from_behind(float ahead, double least, double most)
     {
-        var stage = Stage.Build(scene => scene.Add("eye", Vector3.UnitY).Add(new FirstPersonCamera()).Owner.TurnTo(20, Vector3.UnitY));
+        var stage =
+            Stage.Build(scene => scene.Add("eye", Vector3.UnitY).Add(new FirstPersonCamera()).Owner.TurnTo(20, Vector3.UnitY));
         stage.Scene.Add("zone", new Vector3(0, 1, ahead)).Add(new BoxView(new Vector3(4), new Color(1, 0, 0, 0.5f)));
 
         var share = stage.Picture().Pixels.Average(pixel => (pixel >> 16 & 255) > (pixel & 255) + 20 ? 1 : 0);

@@ -22,7 +22,7 @@ public class EnemyTests
                 });
                 turns.Add($"{before} {Math.Sign(heading.X + heading.Y)} {crawler.fsm.State}");
                 Assert.False(crawler.CollisionSelf(crawler.solid_layer));
-                var towardFeet = crawler.Owner.PointInWorld(-Vector2.UnitY) - crawler.Owner.Point;
+                var towardFeet = Vector2.TransformNormal(-Vector2.UnitY, crawler.Owner.ToWorld);
                 Assert.True(crawler.CheckColInDir(towardFeet, crawler.solid_layer));
             }
         }

@@ -85,12 +85,19 @@ public class DemoSceneTests
 
             foreach (var widget in widgets)
             {
-                var (text, scale) = widget switch { Label label => (label.Text, label.TextScale), Button button => (button.Text, 1), _ => ("", 0) };
+                var (text, scale) = widget switch
+                {
+                    Label label => (label.Text, label.TextScale),
+                    Button button => (button.Text, 1),
+                    _ => ("", 0),
+                };
                 if (text == "") continue;
 
                 var needed = font.Measure(text, (int)widget.Size.X / scale) * scale;
-                var covered = widget is Control && widgets.Any(other => other is Control && other != widget && other.Area.Overlaps(widget.Area));
-                var fits = Vector2.LessThanOrEqualAll(needed, widget.Size) && screen.Contains(widget.Area.Min + needed - Vector2.One);
+                var covered = widget is Control
+                    && widgets.Any(other => other is Control && other != widget && other.Area.Overlaps(widget.Area));
+                var fits = Vector2.LessThanOrEqualAll(needed, widget.Size)
+                    && screen.Contains(widget.Area.Min + needed - Vector2.One);
                 if (!fits || covered || text.Any(letter => letter != '\n' && !font.Has(letter))) faults.Add($"{name}: {text}");
             }
         }

@@ -59,13 +59,15 @@ public class EnduranceTests
             var allocated = GC.GetAllocatedBytesForCurrentThread() > before;
 
             // The pool of voices may still grow to a new peak, and a collection that other tests cause disturbs the count.
-            var excused = stage.Lines.Count > lines || stage.World.Audio.VoiceCount > voices || GC.GetTotalPauseDuration() > pauses;
+            var excused = stage.Lines.Count > lines || stage.World.Audio.VoiceCount > voices
+                || GC.GetTotalPauseDuration() > pauses;
             if (allocated && !excused) framesThatAllocated++;
         }
         Assert.Equal(0, framesThatAllocated);
     }
 
-    private static Stage Open(string player, IClipLibrary? clips = null) => Stage.Open(player, seed: player.Sum(letter => letter), clips);
+    private static Stage Open(string player, IClipLibrary? clips = null) =>
+        Stage.Open(player, seed: player.Sum(letter => letter), clips);
 
     private static void Endure(Stage stage, Action<float[]>? listener = null)
     {

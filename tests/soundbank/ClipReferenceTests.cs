@@ -5,7 +5,9 @@ namespace Mosswick.Tests;
 
 public class ClipReferenceTests
 {
-    /// <summary>Writes docs/clips.md anew when the library has changed, and fails that once so that the change is committed.</summary>
+    /// <summary>
+    /// Writes docs/clips.md anew when the library has changed, and fails that once so that the change is committed.
+    /// </summary>
     [Fact]
     public void The_reference_page_lists_the_library_as_it_is()
     {

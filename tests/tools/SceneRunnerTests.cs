@@ -22,19 +22,22 @@ public sealed class SceneRunnerTests : IDisposable
             "1 where characterController",
             "1 shot view.png",
         ]);
+        const string Arguments = "electro_140_script --seconds 4 --seed 3 --script script";
         foreach (var run in new[] { "a", "b" })
-            Assert.Equal((0, ""), Run("scene-runner", $"electro_140_script --seconds 4 --seed 3 --script script --trace {run}.json --wav {run}.wav"));
+            Assert.Equal((0, ""), Run("scene-runner", $"{Arguments} --trace {run}.json --wav {run}.wav"));
 
         Assert.Equal(File.ReadAllBytes(folder["a.wav"]), File.ReadAllBytes(folder["b.wav"]));
         Assert.Equal(File.ReadAllText(folder["a.json"]), File.ReadAllText(folder["b.json"]));
         Assert.InRange(new FileInfo(folder["a.wav"]).Length - 4 * 48_000 * 8, 44, 100);
         Assert.True(File.Exists(folder["view.png"]));
 
-        var events = File.ReadLines(folder["a.json"]).Select(line => JsonElement.Parse(line)).ToLookup(e => e.GetProperty("event").GetString());
+        var events = File.ReadLines(folder["a.json"]).Select(line => JsonElement.Parse(line))
+            .ToLookup(e => e.GetProperty("event").GetString());
         Assert.Equal(["true", "[0,1,24]"], events["print"].Select(e => e.GetProperty("value").GetRawText()));
         Assert.Equal(9, events["start"].Count());
         Assert.Matches(
-            """^{"t":3.2[0-9]*,"event":"start","folder":"electro_140/main_synth","index":\d,"how":"scheduled","gain":1,"pitch":1.06666\d*,"group":"Main_synth"}$""",
+            """^{"t":3.2[0-9]*,"event":"start","folder":"electro_140/main_synth","index":\d"""
+            + ""","how":"scheduled","gain":1,"pitch":1.06666\d*,"group":"Main_synth"}$""",
             events["start"].First().GetRawText());
     }
 
@@ -61,8 +64,11 @@ public sealed class SceneRunnerTests : IDisposable
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, program + ".dll");
         var host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
-        using var process = Process.Start(
-            new ProcessStartInfo(host, $"\"{assembly}\" {arguments}") { WorkingDirectory = folder.Root, RedirectStandardError = true })!;
+        using var process = Process.Start(new ProcessStartInfo(host, $"\"{assembly}\" {arguments}")
+        {
+            WorkingDirectory = folder.Root,
+            RedirectStandardError = true,
+        })!;
         var errors = process.StandardError.ReadToEnd();
         process.WaitForExit();
         return (process.ExitCode, errors);

@@ -11,7 +11,8 @@ internal static unsafe class EmptyWindow
     public static void Run()
     {
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-        var renderer = SDL_CreateRenderer(SDL_CreateWindow("Empty", 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE), (byte*)null);
+        var renderer =
+            SDL_CreateRenderer(SDL_CreateWindow("Empty", 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE), (byte*)null);
         SDL_SetRenderDrawColor(renderer, 90, 90, 90, 255);
         while (true)
         {

@@ -6,7 +6,9 @@ using Mosswick.Soundbank;
 
 namespace Mosswick.Bench;
 
-/// <summary>Opens every scene in turn, as a visitor would, and times its opening, its frames, its sound and its picture.</summary>
+/// <summary>
+/// Opens every scene in turn, as a visitor would, and times its opening, its frames, its sound and its picture.
+/// </summary>
 internal static class SceneSurvey
 {
     private const double SecondsOfEachStep = 12;
@@ -42,8 +44,11 @@ internal static class SceneSurvey
                 run.Listener = null;
             }
 
-            var picture = Enumerable.Range(0, 100).Select(_ => Milliseconds(() => painter.Paint(world.Scene))).Order().ElementAt(50);
-            Console.WriteLine($"{scene.Name,-44} {opening,8:0.0} {frames.Average(),9:0.0000} {frames.Max(),9:0.0} {speeds.Min(),12:0} {picture,11:0.00}");
+            var picture =
+                Enumerable.Range(0, 100).Select(_ => Milliseconds(() => painter.Paint(world.Scene))).Order().ElementAt(50);
+            Console.WriteLine(
+                $"{scene.Name,-44} {opening,8:0.0} {frames.Average(),9:0.0000} {frames.Max(),9:0.0} "
+                + $"{speeds.Min(),12:0} {picture,11:0.00}");
         }
     }
 

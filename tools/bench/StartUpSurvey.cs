@@ -17,16 +17,17 @@ internal static class StartUpSurvey
     public static void Run(string program)
     {
         var folder = Directory.CreateTempSubdirectory("mosswick").FullName;
-        using var server = Process.Start(
-            new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 1280x720x24 -fbdir {folder}") { RedirectStandardOutput = true })!;
+        var options = $"-displayfd 1 -noreset -screen 0 1280x720x24 -fbdir {folder}";
+        using var server = Process.Start(new ProcessStartInfo("Xvfb", options) { RedirectStandardOutput = true })!;
         try
         {
             var display = ":" + server.StandardOutput.ReadLine();
-            (double Seconds, double Megabytes) Measure(string file, string arguments) => Watch(file, arguments, display, folder);
+            void Measure(string name, string file, string arguments, int times) =>
+                Report(name, Enumerable.Range(0, times).Select(_ => Watch(file, arguments, display, folder)));
 
-            Report("empty window", Enumerable.Range(0, Repeats).Select(_ => Measure(Environment.ProcessPath!, EmptyWindow.Argument)));
-            Report("mosswick", Enumerable.Range(0, Repeats).Select(_ => Measure(program, "")));
-            foreach (var scene in SceneCatalog.All) Report($"--scene {scene.Name}", [Measure(program, $"--scene {scene.Name}")]);
+            Measure("empty window", Environment.ProcessPath!, EmptyWindow.Argument, Repeats);
+            Measure("mosswick", program, "", Repeats);
+            foreach (var scene in SceneCatalog.All) Measure($"--scene {scene.Name}", program, $"--scene {scene.Name}", times: 1);
         }
         finally
         {

@@ -8,6 +8,8 @@ public sealed class Director(World world, Action<string, object?> print)
 {
     private const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
 
+    private static readonly string[] Axes = ["Horizontal", "Vertical", "Mouse X", "Mouse Y"];
+
     private ScenePainter? painter;
 
     public void Play(HeadlessRun run, IEnumerable<ScriptLine> script, double seconds)
@@ -55,7 +57,7 @@ public sealed class Director(World world, Action<string, object?> print)
             case "where":
                 print(subject, ComponentOf(subject).Owner.Position);
                 break;
-            case "axis" when string.Join(' ', arguments[..^1]) is ("Horizontal" or "Vertical" or "Mouse X" or "Mouse Y") and var axis:
+            case "axis" when string.Join(' ', arguments[..^1]) is var axis && Axes.Contains(axis):
                 world.Input.HoldAxis(axis, (float)Parse(arguments[^1], typeof(float)));
                 break;
             case "button" when VirtualInput.HasButton(subject):

@@ -38,15 +38,18 @@ public static class Program
                 : null;
 
             var log = new Log();
-            var audio = new AudioSystem(new ResourceStore(given.GetValue(clips) ?? Assets.PathOf("clips"), new BuiltInLibrary(), log), log);
+            var audio = new AudioSystem(
+                new ResourceStore(given.GetValue(clips) ?? Assets.PathOf("clips"), new BuiltInLibrary(), log), log);
             using var tracer = new Trace(traceFile, audio, log);
             if (traceFile == Stream.Null) log.Warned += text => Console.Error.WriteLine($"warning: {text}");
 
-            var world = new World(SceneCatalog.All, audio, new StoredSettings(given.GetValue(settings), log), log, given.GetValue(seed));
+            var world =
+                new World(SceneCatalog.All, audio, new StoredSettings(given.GetValue(settings), log), log, given.GetValue(seed));
             world.SceneLoaded += tracer.SceneLoaded;
             world.Open(given.GetRequiredValue(scene));
 
-            var run = new HeadlessRun(world) { Listener = wavFile is null ? null : sound => wavFile.WriteSamples(sound, 0, sound.Length) };
+            var run = new HeadlessRun(world);
+            if (wavFile is not null) run.Listener = sound => wavFile.WriteSamples(sound, 0, sound.Length);
             new Director(world, tracer.Print).Play(run, lines, given.GetValue(seconds));
         });
         return CommandLine.Run(command, args);

@@ -12,7 +12,8 @@ public static class Tour
         {
             Button { Text: "← Music" or "Reload scene" } => [],
             Button button => [button.Press],
-            Slider slider => Enumerable.Range(slider.Min, slider.Max - slider.Min + 1).Select(n => (Action)(() => slider.Choose(n))),
+            Slider slider =>
+                Enumerable.Range(slider.Min, slider.Max - slider.Min + 1).Select(n => (Action)(() => slider.Choose(n))),
             DropDown list => Enumerable.Range(0, list.Options.Count).Select(n => (Action)(() => list.Choose(n))),
             _ => throw new InvalidOperationException($"No way to try a {control.GetType().Name}"),
         }),

@@ -34,7 +34,8 @@ internal sealed class ControlBar
         flow.Space(8);
         flow.KeepTogether([headingWidth, .. controls.Select(WidthOf)]);
 
-        if (headingWidth > 0) flow.Add(new Label(heading) { Color = Palette.DimText }, headingWidth).Owner.LocalPosition += Vector3.UnitY;
+        if (headingWidth > 0)
+            flow.Add(new Label(heading) { Color = Palette.DimText }, headingWidth).Owner.LocalPosition += Vector3.UnitY;
         foreach (var control in controls) flow.Add(control, WidthOf(control));
     }
 

@@ -24,7 +24,8 @@ internal sealed class Demo<TPlayer>(Scene scene, TPlayer player) where TPlayer :
         description = leadIn > 0 ? $"{text} Silent lead-in: {from}{leadIn:0.#} s." : $"{text} No silent lead-in.";
     }
 
-    public MixerAsset Mixer(Room? room, params IEnumerable<GroupSetup> groups) => scene.World.Audio.AddMixer(scene.Name, groups, room);
+    public MixerAsset Mixer(Room? room, params IEnumerable<GroupSetup> groups) =>
+        scene.World.Audio.AddMixer(scene.Name, groups, room);
 
     /// <summary>The room of a player that has no mixer.</summary>
     public void SoundsIn(Room room) => scene.World.Audio.AddRoom(room);

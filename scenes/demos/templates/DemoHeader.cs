@@ -2,7 +2,9 @@ using Mosswick.Music;
 
 namespace Mosswick.Scenes;
 
-/// <summary>The top of a demonstration scene: the way back, the name, the keys, the description and a stave of drifting notes.</summary>
+/// <summary>
+/// The top of a demonstration scene: the way back, the name, the keys, the description and a stave of drifting notes.
+/// </summary>
 internal static class DemoHeader
 {
     public static readonly Vector2 Screen = new(640, 360);

@@ -13,7 +13,8 @@ internal sealed class Flow(SceneObject parent, float width)
     public float Height => x > 0 ? y + RowHeight : MathF.Max(y - Gap, 0);
 
     /// <summary>Room enough for a text in the font, with a margin. Only the drawing code knows the exact widths.</summary>
-    public static float WidthOf(string text) => text.Sum(letter => letter is (>= 'a' and <= 'z' and not ('m' or 'w')) or ' ' ? 5 : 6) + 9;
+    public static float WidthOf(string text) =>
+        text.Sum(letter => letter is (>= 'a' and <= 'z' and not ('m' or 'w')) or ' ' ? 5 : 6) + 9;
 
     public T Add<T>(T widget, float widgetWidth) where T : Widget
     {

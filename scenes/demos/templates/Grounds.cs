@@ -43,7 +43,9 @@ internal sealed class Grounds(Scene scene)
         zones.Insert(zones.Count / 2, entry);
     }
 
-    /// <summary>A captioned pillar to walk to and from, level with the walker so that distances are those on the ground.</summary>
+    /// <summary>
+    /// A captioned pillar to walk to and from, level with the walker so that distances are those on the ground.
+    /// </summary>
     public SceneObject AddMarker(string name, string caption, Color color, float ahead, float right = 0)
     {
         var marker = scene.Add(name, Walker.Position + new Vector3(right, 0, ahead));
@@ -76,7 +78,8 @@ internal sealed class Grounds(Scene scene)
         {
             var line = scene.Add(caption + " line", marker.Position with { Y = 0.05f } - Vector3.UnitZ * distance);
             line.Add(new BoxView(new Vector3(5, 0.1f, 0.3f), Palette.DimText));
-            line.AddChild("Sign", new Vector3(0, 0.1f, 0)).Add(new Caption(caption) { Color = Palette.DimText, Range = ArcRadius });
+            line.AddChild("Sign", new Vector3(0, 0.1f, 0))
+                .Add(new Caption(caption) { Color = Palette.DimText, Range = ArcRadius });
         }
     }
 

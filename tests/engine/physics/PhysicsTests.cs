@@ -29,7 +29,8 @@ public class PhysicsTests
     [InlineData(0, -1, 990, -1, 998, 1)]
     [InlineData(90, 1, 999, 2, 1001, 10)]
     [InlineData(270, -1, 999, 2, 1001, 10)]
-    public void A_box_follows_its_parents_turn_and_mirror_exactly(float degrees, float mirror, float left, float bottom, float right, float top)
+    public void A_box_follows_its_parents_turn_and_mirror_exactly(
+        float degrees, float mirror, float left, float bottom, float right, float top)
     {
         var stage = Stage.Build(scene => scene.Add("body", new Vector2(1000, 0)).AddChild("arm", new Vector2(4, 0))
             .Add(new BoxCollider(new Vector2(8, 2), offset: new Vector2(2, 0))));

@@ -22,7 +22,8 @@ public class SceneTests
         stage.Step(2);
 
         Assert.Equal(
-            "camera created, mover created, camera first, mover first, camera frame, new created, mover frame, mover late, camera late, "
+            "camera created, mover created, camera first, mover first, "
+            + "camera frame, new created, mover frame, mover late, camera late, "
             + "new first, camera frame, mover frame, new frame, mover late, new late, camera late",
             string.Join(", ", diary));
     }

@@ -45,7 +45,8 @@ public sealed class StoredSettingsTests : IDisposable
 
         Assert.Single(warnings);
         Assert.Equal(5, Open(folder["settings.json"]).GetFloat("x"));
-        Assert.Equal(["earlier", content], [File.ReadAllText(folder["settings.json.bad"]), File.ReadAllText(folder["settings.json.bad2"])]);
+        Assert.Equal("earlier", File.ReadAllText(folder["settings.json.bad"]));
+        Assert.Equal(content, File.ReadAllText(folder["settings.json.bad2"]));
     }
 
     [Fact]

@@ -39,6 +39,7 @@ public class WalkerTests
         Assert.Equal(tracks[0][0], tracks[0][59]);
         Assert.Equal(tracks[0][0] - 720, tracks[0][121 * 60], 1f);
         Assert.Equal(tracks[0][0], tracks[0][241 * 60], 1f);
-        Assert.Equal([150, 950, 0, 1250], new[] { tracks[1].Min(), tracks[1].Max(), tracks[2].Min(), tracks[2].Max() }.Select(x => (int)MathF.Round(x)));
+        float[] turns = [tracks[1].Min(), tracks[1].Max(), tracks[2].Min(), tracks[2].Max()];
+        Assert.Equal([150, 950, 0, 1250], turns.Select(x => (int)MathF.Round(x)));
     }
 }

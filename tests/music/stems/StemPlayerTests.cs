@@ -10,7 +10,8 @@ public class StemPlayerTests
     [InlineData(true, false, false, 2.731, 1.0666667)]
     [InlineData(true, true, false, 2.969, 0.9375)]
     [InlineData(true, true, true, 2.846, 1)]
-    public void A_zone_starts_nine_stems_together_at_the_second_boundary(bool fast, bool slow, bool normal, double time, float pitch)
+    public void A_zone_starts_nine_stems_together_at_the_second_boundary(
+        bool fast, bool slow, bool normal, double time, float pitch)
     {
         var (stage, player) = Stage.With<happy_150_script>(clips: new FakeClips(3));
         (player.fast, player.slow, player.normal) = (fast, slow, normal);
@@ -34,7 +35,8 @@ public class StemPlayerTests
         double SecondsUntil(float level)
         {
             var began = stage.Now;
-            while (stage.Now < 60 && (stage.Mix.GetValueOrDefault("Bass1", 1) != level || stage.Mix["Main_synth"] != level)) stage.Step();
+            while (stage.Now < 60 && (stage.Mix.GetValueOrDefault("Bass1", 1) != level || stage.Mix["Main_synth"] != level))
+                stage.Step();
             return stage.Now - began;
         }
 
@@ -125,7 +127,8 @@ public class StemPlayerTests
 
         var packs = stage.Starts.Chunk(9).ToList();
         Assert.Equal([3, 93, 104], packs.Select(pack => Math.Round((pack[0].Time - 1) / Measure, 1)));
-        Assert.All(packs, pack => Assert.Equal(Words.Select(word => $"{pack[0].Folder.Split('/')[0]}/{word}"), pack.Select(start => start.Folder)));
+        Assert.All(packs, pack => Assert.Equal(
+            Words.Select(word => $"{pack[0].Folder.Split('/')[0]}/{word}"), pack.Select(start => start.Folder)));
         Assert.Equal(-80, stage.Mix["Add_synth1"]);
     }
 
