@@ -45,8 +45,8 @@ internal static class RockDemos
     private static void ButtonDemo(Demo<rock_demo> demo)
     {
         demo.Describe(
-            "The 120 bpm track on buttons. Press the lit level again and the music ends within four measures; any level starts it anew. "
-            + "Reset is final: only endings sound until you reload.",
+            "The 120 bpm track on buttons. Press the lit level again and the music ends within four measures; "
+            + "any level starts it anew. Reset is final: only endings sound until you reload.",
             LeadIn);
         var rock = demo.Player;
         AddMixer(demo);
@@ -58,8 +58,8 @@ internal static class RockDemos
     private static void AddMixer<TPlayer>(Demo<TPlayer> demo) where TPlayer : RockPlayer =>
         demo.Player.rock_mixer = demo.Mixer(new Room(0.3f, 0.2f), "Soft", "Med", "Forte", "Solo", "End");
 
-    private static void AddLevels<TPlayer>(Demo<TPlayer> demo, Action soft, Action med, Action forte) where TPlayer : RockPlayer =>
-        demo.Controls.Group(
+    private static void AddLevels<TPlayer>(Demo<TPlayer> demo, Action soft, Action med, Action forte)
+        where TPlayer : RockPlayer => demo.Controls.Group(
             "Level",
             Button("Soft", soft, () => demo.Player.soft),
             Button("Med", med, () => demo.Player.med),

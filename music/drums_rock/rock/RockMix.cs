@@ -48,7 +48,7 @@ public abstract class RockMix(float softHold) : ForteHoldPlayer
         ChooseFadeSpeed();
     }
 
-    /// <summary>On the frame after a tick, opens the requested level and readies a quick cut of a loud one that is left.</summary>
+    /// <summary>On the frame after a tick, opens the requested level and readies a quick cut of a loud one left.</summary>
     private protected virtual void ChooseFadeSpeed()
     {
         if (!clock.in_time) return;

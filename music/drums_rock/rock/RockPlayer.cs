@@ -109,7 +109,8 @@ public abstract class RockPlayer(RockTrack track) : RockMix(track.SoftHold)
         stop_music = false;
         PrepareForteHold();
 
-        foreach (var (layer, folder) in new[] { (softLayer, "soft"), (medLayer, "med"), (forteLayer, "forte"), (soloLayer, "solo") })
+        (RockLayer, string)[] layers = [(softLayer, "soft"), (medLayer, "med"), (forteLayer, "forte"), (soloLayer, "solo")];
+        foreach (var (layer, folder) in layers)
         {
             layer.Voices = AddVoicePair(layer.Level.Group);
             layer.Loops = LoadBank($"{track.Root}/{folder}");

@@ -1,6 +1,6 @@
 namespace Mosswick.Music;
 
-/// <summary>What sets one rock track apart. Rows are over the measure counter, which is 1 in the first measure of a loop.</summary>
+/// <summary>What sets one rock track apart. Rows are over the measure counter, which is 1 as a cycle begins.</summary>
 public sealed record RockTrack(string Root, float Bpm)
 {
     /// <summary>Where requests are served.</summary>

@@ -42,7 +42,7 @@ public abstract class LevelLoopTrack(string folder, IntensityLevel top, int stem
 
     public void Stop_OnClick() => Array.Clear(requested);
 
-    /// <summary>What every level's handler does. After a release it starts the piece again, at that level and without a fade.</summary>
+    /// <summary>What every level's handler does. After a release the piece starts again at that level, without a fade.</summary>
     public void Select(IntensityLevel level)
     {
         Array.Clear(requested);

@@ -3,7 +3,7 @@ using static Mosswick.Soundbank.Percussion;
 
 namespace Mosswick.Soundbank;
 
-/// <summary>Slow, heavy blues rock in G minor, with a lazy swing: a riff twice, once more a fourth up, and a turnaround.</summary>
+/// <summary>Slow, heavy blues rock in G minor, lazily swung: a riff twice, once more a fourth up, and a turnaround.</summary>
 [Root("rock_100")]
 internal sealed class Rock100 : RockPiece
 {
@@ -98,5 +98,6 @@ internal sealed class Rock100 : RockPiece
             """);
     }
 
-    private Score Round(string riff, string turnaround) => Score.Join(Tune(riff).Repeat(2), Tune(riff).Transpose(5), Tune(turnaround));
+    private Score Round(string riff, string turnaround) =>
+        Score.Join(Tune(riff).Repeat(2), Tune(riff).Transpose(5), Tune(turnaround));
 }

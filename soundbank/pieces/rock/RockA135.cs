@@ -42,7 +42,8 @@ internal sealed class RockA135 : RockPiece
             (2, () => Verse.Picked("1 5 10 8 - 5 10 8", "1 - - 1 5 - - -") + Tune(Song).Chiming()),
             (1, () => Chords.Picked("1 8 10 5 1 8 12 10", "1 - 5 -") + Chords.Organ(-8)),
             (2, () => Chords.Picked("1 - 8+10 5 1 5 8+10 -", "1 - - 1 5 - 3 5") + Tune(Hook).Chiming()),
-            (1, () => Verse.Picked("1 - 5 - 8 - 5 -", "1 - - 5") + Acoustic(Verse, -5) + Tune(Song).Octave(1).On(Plucked.Piano, 1)));
+            (1, () => Verse.Picked("1 - 5 - 8 - 5 -", "1 - - 5") + Acoustic(Verse, -5)
+                + Tune(Song).Octave(1).On(Plucked.Piano, 1)));
         Med(
             (3, () => Answered(Highway, Chords, Cruising).Crunchy() + Acoustic(Chords, -6)),
             (3, () => Answered(Signpost, Chords, Ticking).Crunchy() + Jingle()),
@@ -91,7 +92,8 @@ internal sealed class RockA135 : RockPiece
     private static Score Acoustic(Harmony chords, double gain) =>
         chords.Chords("X-xo-oxo", voices: 4).Strum().On(Plucked.SteelGuitar, gain);
 
-    private static Score Piano(Harmony chords, double gain) => chords.Chords("XxxXxxXx").Octave(1).Pan(0.35).On(Plucked.Piano, gain);
+    private static Score Piano(Harmony chords, double gain) =>
+        chords.Chords("XxxXxxXx").Octave(1).Pan(0.35).On(Plucked.Piano, gain);
 
     private static Score Jingle() => Percussion.Tambourine.Play("ooXoooXo", -2).Fill(8);
 }

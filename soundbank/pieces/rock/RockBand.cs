@@ -20,19 +20,22 @@ internal static class RockBand
 
     /// <summary>A clean guitar that lets each string ring, over a bass.</summary>
     public static Score Picked(this Harmony chords, string picking, string bass) =>
-        chords.Follow(picking).Gate(1.8).Octave(-1).On(Electric.Clean, -2) + chords.Follow(bass).Gate(0.92).Dynamics(0.85).On(Electric.Bass, -1);
+        chords.Follow(picking).Gate(1.8).Octave(-1).On(Electric.Clean, -2)
+        + chords.Follow(bass).Gate(0.92).Dynamics(0.85).On(Electric.Bass, -1);
 
     /// <summary>A tune on the clean guitar.</summary>
     public static Score Chiming(this Score tune) => tune.Octave(1).Pan(0.2).Echo(EchoBeats, 1, -13).On(Electric.Clean, 1);
 
     /// <summary>A tune on the lead guitar, with one echo of it from the side.</summary>
-    public static Score Soaring(this Score tune, double gain = 0) => tune.Gate(0.96).Echo(EchoBeats, 1, -15).On(Electric.Lead, 2 + gain);
+    public static Score Soaring(this Score tune, double gain = 0) =>
+        tune.Gate(0.96).Echo(EchoBeats, 1, -15).On(Electric.Lead, 2 + gain);
 
     /// <summary>Two lead guitars in harmony, left and right.</summary>
     public static Score Twinned(this Score tune, Harmony chords) =>
         tune.Gate(0.96).Pan(-0.45).On(Electric.Lead, 1.5) + chords.Under(tune).Gate(0.96).Pan(0.35).On(Electric.Lead, -1);
 
-    public static Score Organ(this Harmony chords, double gain = -4) => chords.Chords().Octave(1).Pan(-0.2).On(Organs.Drawbar, gain);
+    public static Score Organ(this Harmony chords, double gain = -4) =>
+        chords.Chords().Octave(1).Pan(-0.2).On(Organs.Drawbar, gain);
 
     /// <summary>A last chord that dies away while it is held.</summary>
     public static Score RingingOut(this Score line)
@@ -53,5 +56,6 @@ internal static class RockBand
     private static Score Palmed(Score riff) =>
         riff.Where(note => note.Velocity <= Note.Soft).Map(note => note with { Velocity = Note.Moderate });
 
-    private static Score BassUnder(Score riff) => riff.Gate(0.9).Map(note => note with { Velocity = (note.Velocity + 2 * Note.Moderate) / 3 });
+    private static Score BassUnder(Score riff) =>
+        riff.Gate(0.9).Map(note => note with { Velocity = (note.Velocity + 2 * Note.Moderate) / 3 });
 }

@@ -26,7 +26,8 @@ internal sealed class Miravette : TitledPiece
         + Continuo().Gain(-2) + Walking().Gate(0.8).On(Strings.Cello, -3);
 
     private Score Forte() =>
-        Tune.Ornament(Key, seed: 2).On(Winds.Oboe, 1) + Tune.In(3, 4).On(Strings.Violins, -1) + Second.In(2, 4).On(Winds.Flute, -4)
+        Tune.Ornament(Key, seed: 2).On(Winds.Oboe, 1) + Tune.In(3, 4).On(Strings.Violins, -1)
+        + Second.In(2, 4).On(Winds.Flute, -4)
         + Continuo() + Chords.Chords(".x.x").On(Strings.ShortViolas, -3) + Walking().Gate(0.8).On(Strings.Cellos, -1)
         + Throughout(Percussion.Tambourine, "x..o | x.oo", -3);
 

@@ -34,5 +34,6 @@ internal sealed class Orvasten : TitledPiece
     private Score Fortissimo() =>
         Tune.Dynamics(1.25).On(Strings.Fiddle, 2) + Tune.On(Winds.Zourna, -2) + Tune.In(3, 4).Dynamics(1.2).On(Brass.Trumpets, -2)
         + Chords.Follow("1! 1? 1? 1! 1? 1? 1! 1?").Heavy().Gain(-1.5) + Chords.Chords().In(2, 3, 4).On(Choir.Ah, -4)
-        + Beat(Grooves.Rock, 5, seed: 8).Gain(-1) + Throughout(Drums.Taiko, "X..x..x.", -6) + LeadsOn(Percussion.ReverseCrash, -4);
+        + Beat(Grooves.Rock, 5, seed: 8).Gain(-1) + Throughout(Drums.Taiko, "X..x..x.", -6)
+        + LeadsOn(Percussion.ReverseCrash, -4);
 }

@@ -25,7 +25,8 @@ internal sealed class Quillaby : TitledPiece
         (Tune.On(Winds.Recorder, 1) + Second.In(2, 4).Octave(1).On(Mallets.Marimba, -2)
         + Chords.Chords("..x-.ox-").Strum().On(Plucked.Guitar, -2) + Chords.Follow("1 - 5 -").On(Plucked.UprightBass, -1)
         + Chords.Arpeggio(". . . . . 2 3 4").In(1, 3).On(Mallets.Kalimba, -9)
-        + Throughout(Percussion.Shaker, "x.xox.xo") + Throughout(Drums.Rim, ".x.x", -5) + Throughout(Drums.FrameDrum, "x.o.", -4)).Swing();
+        + Throughout(Percussion.Shaker, "x.xox.xo") + Throughout(Drums.Rim, ".x.x", -5)
+        + Throughout(Drums.FrameDrum, "x.o.", -4)).Swing();
 
     private Score Forte() =>
         (Tune.Dynamics(1.15).On(Winds.Recorder, 1) + Tune.On(Mallets.Xylophone, -4) + Second.Octave(1).On(Winds.Clarinet, -3)
@@ -33,5 +34,6 @@ internal sealed class Quillaby : TitledPiece
         + Chords.Chords("x-Xox-Xo", voices: 4).Strum().On(Plucked.SteelGuitar, -3)
         + Chords.Follow("1! 3 1 5").On(Plucked.UprightBass, 1) + Chords.Follow("1* . 5* .").On(Brass.Tuba, -3)
         + Throughout(Drums.Kick, "x.x.", -4) + Throughout(Drums.Snare, "..x...x. | ..x..oxo", -3)
-        + Throughout(Percussion.Ride, "x.Xox.Xo") + Throughout(Percussion.Clap, ".x.x", -5).In(4) + Opens(Percussion.Crash, -4)).Swing();
+        + Throughout(Percussion.Ride, "x.Xox.Xo") + Throughout(Percussion.Clap, ".x.x", -5).In(4)
+        + Opens(Percussion.Crash, -4)).Swing();
 }

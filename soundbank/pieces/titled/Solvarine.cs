@@ -37,7 +37,8 @@ internal sealed class Solvarine : TitledPiece
         + Beat(Grooves.Epic, 3, seed: 5).Gain(-2) + LeadsOn(Percussion.CymbalSwell, -5);
 
     private Score Sforzando() =>
-        Tune.Dynamics(1.2).On(Brass.Trumpets, 1) + Tune.Dynamics(1.2).On(Strings.Violins) + Second.Dynamics(1.15).On(Brass.Horns, -3)
+        Tune.Dynamics(1.2).On(Brass.Trumpets, 1) + Tune.Dynamics(1.2).On(Strings.Violins)
+        + Second.Dynamics(1.15).On(Brass.Horns, -3)
         + Chords.Chords().Dynamics(1.15).On(Choir.Ah, -3) + Chords.Follow("1+5 - - 1+5").On(Brass.Trombones, -6)
         + Pulse().On(Strings.ShortViolins, -6) + Chords.Roots().Dynamics(1.15).On(Strings.Basses, -2)
         + Tune.Thin(2).On(Mallets.Glockenspiel, -10) + Beat(Grooves.Epic, 5, seed: 5).Gain(-2)

@@ -3,7 +3,7 @@ namespace Mosswick.Soundbank;
 /// <summary>Some measures of a song: their chords, and the tune over them.</summary>
 internal sealed record Passage(string Chords, string Tune);
 
-/// <summary>A song in four equal strains: the opening with a question, again with an answer, a bridge, and the second again.</summary>
+/// <summary>Four equal strains: the opening with a question, again with an answer, a bridge, and the second again.</summary>
 internal sealed record Song(Scale Key, Passage Opening, Passage Question, Passage Answer, Passage Bridge)
 {
     public const int Strains = 4;
@@ -12,7 +12,7 @@ internal sealed record Song(Scale Key, Passage Opening, Passage Question, Passag
         string.Join('|', new[] { Opening, Question, Opening, Answer, Bridge, Opening, Answer }.Select(line));
 }
 
-/// <summary>One song in a whole arrangement for each intensity. All have the same tune and chords, so any two crossfade.</summary>
+/// <summary>One song in a whole arrangement for each intensity. All share tune and chords, so any two crossfade.</summary>
 internal abstract class TitledPiece(double bpm, Song song) : Piece(bpm)
 {
     protected Scale Key => song.Key;
@@ -24,13 +24,14 @@ internal abstract class TitledPiece(double bpm, Song song) : Piece(bpm)
 
     private int Strain => Chords.Measures / Song.Strains;
 
-    /// <summary>Adds the arrangements from the softest upward, each with decibels that leave room for two in a crossfade.</summary>
+    /// <summary>Adds the arrangements from the softest upward, each at a gain that leaves room for a crossfade.</summary>
     protected void Stems(string path, params (Func<Score> Arrange, double Gain)[] levels) =>
         Folder(path, Chords.Measures, levels.Length, n => levels[n].Arrange().Gain(levels[n].Gain).Humanize(amount: 0.7));
 
     protected Score Beat(Groove groove, int intensity, int seed) => groove.Play(Chords.Measures, intensity, seed);
 
-    protected Score Throughout(Instrument drum, string pattern, double gain = 0) => drum.Play(pattern, gain).Fill(Chords.Measures);
+    protected Score Throughout(Instrument drum, string pattern, double gain = 0) =>
+        drum.Play(pattern, gain).Fill(Chords.Measures);
 
     /// <summary>A stroke at the head of each strain.</summary>
     protected Score Opens(Instrument drum, double gain = 0) => drum.Hold(1, gain).Lasting(Strain).Repeat(Song.Strains);

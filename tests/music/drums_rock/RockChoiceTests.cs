@@ -57,7 +57,8 @@ public class RockChoiceTests
     [InlineData("rock_100", 2, new[] { 1, 2, 3, 4 })]
     [InlineData("rock_120", 4, new[] { 1, 2, 4 })]
     public void Some_loops_do_without_some_solos(string track, int loop, int[] solos) => Assert.Equal(
-        solos, StayInForte(track, clips: 5).Where(each => each.Loop == loop).Select(each => each.Solo).OfType<int>().Distinct().Order());
+        solos,
+        StayInForte(track, clips: 5).Where(each => each.Loop == loop).Select(each => each.Solo).OfType<int>().Distinct().Order());
 
     [Fact]
     public void At_180_bpm_the_second_of_three_loops_repeats_the_first_with_its_solo()
@@ -102,6 +103,7 @@ public class RockChoiceTests
         var (stage, rock) = Open(track, new FakeClips(clips));
         rock.Forte_onClick();
         stage.RunUntil(3600);
-        return [.. stage.Starts.GroupBy(start => start.Time, (_, starts) => (starts.First().Index, starts.ElementAtOrDefault(1)?.Index))];
+        var together = stage.Starts.GroupBy(start => start.Time);
+        return [.. together.Select(starts => (starts.First().Index, starts.ElementAtOrDefault(1)?.Index))];
     }
 }

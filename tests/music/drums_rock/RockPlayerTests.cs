@@ -2,10 +2,11 @@ using static Mosswick.Music.IntensityLevel;
 
 namespace Mosswick.Tests;
 
-/// <summary>What the rock players start, and when. Which loop, ending and solo they choose is in <see cref="RockChoiceTests"/>.</summary>
+/// <summary>What the rock players start, and when. Which clips they choose is in <see cref="RockChoiceTests"/>.</summary>
 public class RockPlayerTests
 {
-    private static readonly FakeClips Loops = new(folder => folder.EndsWith("_end", StringComparison.Ordinal) ? 6 : 1, seconds: 20);
+    private static readonly FakeClips Loops =
+        new(folder => folder.EndsWith("_end", StringComparison.Ordinal) ? 6 : 1, seconds: 20);
 
     [Theory]
     [InlineData("rock_100", soft, med, 10.6, null, 10.6)]
