@@ -10,15 +10,16 @@ internal static class RockDemos
 
     public static DemoScene[] Scenes =>
     [
-        Track("Slow, heavy blues rock.", new soft_100(), new med_100(), new forte_100(), new stop_100()),
-        Track("Driving hard rock.", new soft_120(), new med_120(), new forte_120(), new stop_120()),
-        Track("Sunny open-road rock.", new soft_135A(), new med_135A(), new forte_135A(), new stop_135A()),
-        Track("Galloping metal.", new soft_135B(), new med_135B(), new forte_135B(), new stop_135B()),
-        Track("Breakneck punk.", new soft_180(), new med_180(), new forte_180(), new stop_180()),
+        Track<rock_100>("Slow, heavy blues rock.", () => [new soft_100(), new med_100(), new forte_100(), new stop_100()]),
+        Track<rock_120>("Driving hard rock.", () => [new soft_120(), new med_120(), new forte_120(), new stop_120()]),
+        Track<rock_A_135>("Sunny open-road rock.", () => [new soft_135A(), new med_135A(), new forte_135A(), new stop_135A()]),
+        Track<rock_B_135>("Galloping metal.", () => [new soft_135B(), new med_135B(), new forte_135B(), new stop_135B()]),
+        Track<rock_180>("Breakneck punk.", () => [new soft_180(), new med_180(), new forte_180(), new stop_180()]),
         DemoScene.Of<rock_demo>(ButtonDemo),
     ];
 
-    private static DemoScene Track<TPlayer>(string character, params TriggerZone<TPlayer>[] zones)
+    /// <param name="newZones">Makes the zones of soft, med, forte and the stop, afresh for every opening.</param>
+    private static DemoScene Track<TPlayer>(string character, Func<TriggerZone<TPlayer>[]> newZones)
         where TPlayer : SteeredRockPlayer, new() => DemoScene.Of<TPlayer>(demo =>
     {
         demo.Describe(
@@ -28,6 +29,7 @@ internal static class RockDemos
         var rock = demo.Player;
         AddMixer(demo);
 
+        var zones = newZones();
         demo.Zone(zones[0], "Soft", Hues.Of(IntensityLevel.soft));
         demo.Zone(zones[1], "Med", Hues.Of(IntensityLevel.med));
         demo.Zone(zones[2], "Forte", Hues.Of(IntensityLevel.forte));

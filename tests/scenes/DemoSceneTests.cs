@@ -56,6 +56,11 @@ public class DemoSceneTests
     }
 
     [Fact]
+    public void A_scene_that_is_opened_again_shares_no_component_with_its_last_opening() =>
+        Assert.All(ClassesOf<MusicPlayer>(), player =>
+            Assert.Empty(Stage.Open(player.Name).Scene.Components.Intersect(Stage.Open(player.Name).Scene.Components)));
+
+    [Fact]
     public void The_list_opens_every_player_and_each_has_a_way_back()
     {
         var stage = Stage.Open("music", clips: new FakeClips(16));
