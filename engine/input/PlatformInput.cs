@@ -7,6 +7,9 @@ public sealed class PlatformInput
     private const float LookPerMousePixel = 0.015f;
     private const float LookPerStickFrame = 0.22f;
 
+    private static readonly Dictionary<string, Key> KeysByName =
+        Enum.GetValues<Key>().ToDictionary(key => key.ToString(), StringComparer.OrdinalIgnoreCase);
+
     private readonly UserInput input;
     private Vector2 mouseTravel;
     private Vector2 walk;
@@ -31,8 +34,7 @@ public sealed class PlatformInput
     };
 
     /// <summary>Whether a key such as "escape" went down in this frame.</summary>
-    public bool WasPressed(string keyName) =>
-        Enum.TryParse<Key>(keyName, ignoreCase: true, out var key) && input.Keys.WasPressed(key);
+    public bool WasPressed(string keyName) => KeysByName.TryGetValue(keyName, out var key) && input.Keys.WasPressed(key);
 
     internal void BeginFrame()
     {

@@ -53,15 +53,13 @@ public class EnduranceTests
         var framesThatAllocated = 0;
         while (stage.Now < 120)
         {
-            var (lines, voices, pauses) = (stage.Lines.Count, stage.World.Audio.VoiceCount, GC.GetTotalPauseDuration());
+            var (lines, voices) = (stage.Lines.Count, stage.World.Audio.VoiceCount);
             var before = GC.GetAllocatedBytesForCurrentThread();
             stage.Step();
-            var allocated = GC.GetAllocatedBytesForCurrentThread() > before;
 
-            // The pool of voices may still grow to a new peak, and a collection that other tests cause disturbs the count.
-            var excused = stage.Lines.Count > lines || stage.World.Audio.VoiceCount > voices
-                || GC.GetTotalPauseDuration() > pauses;
-            if (allocated && !excused) framesThatAllocated++;
+            // The pool of voices may still grow to a new peak.
+            var excused = stage.Lines.Count > lines || stage.World.Audio.VoiceCount > voices;
+            if (GC.GetAllocatedBytesForCurrentThread() > before && !excused) framesThatAllocated++;
         }
         Assert.Equal(0, framesThatAllocated);
     }
