@@ -46,7 +46,7 @@ internal static class RockBand
 
     /// <summary>The drummer's part in an ending: the kick with every note, and a cymbal with the accents.</summary>
     public static Score Hits(this Score riff) =>
-        Struck(riff).On(Drums.Kick, -3) + Struck(riff).Where(note => note.Velocity < Note.Accented).On(Drums.Snare, -3)
+        Struck(riff).On(Drums.Kick, -7) + Struck(riff).Where(note => note.Velocity < Note.Accented).On(Drums.Snare, -3)
         + Struck(riff).Where(note => note.Velocity >= Note.Accented).On(Percussion.Crash, -3);
 
     private static Score Struck(Score riff) => Open(riff).Map(note => new Note(note.Start, 1, Velocity: note.Velocity));
