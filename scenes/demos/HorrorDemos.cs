@@ -125,7 +125,10 @@ internal static class HorrorDemos
         var p = demo.Player;
         p.korvex_mixer = demo.Mixer(Vault, Groups);
         demo.Controls.Group(
-            "", Button("Start", () => p.start = true, () => p.start), HitButton(p), Button("Reset", p.Reset_OnClick, () => p.reset));
+            "",
+            Button("Start", () => p.start = true, () => p.start),
+            HitButton(p),
+            Button("Reset", p.Reset_OnClick, () => p.reset));
     }
 
     private static Button HitButton(HorrorPlayer player) => Button("Hit", () => player.hits = true, () => player.hits);

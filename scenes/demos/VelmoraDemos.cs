@@ -16,7 +16,7 @@ internal static class VelmoraDemos
     private static void Pro(Demo<velmora_pro> demo)
     {
         demo.Describe(
-            "An orchestra in seven moods, or a bed that swells in slowly. Levels change at once, moods after the 8-measure phrase. "
+            "An orchestra in seven moods, or a bed that swells slowly. Levels change at once, moods after the 8-measure phrase. "
             + "Sad does not start it: add a level. Battle wants Forte.",
             leadIn: 1);
         var (p, bar) = (demo.Player, demo.Controls);
@@ -98,7 +98,8 @@ internal static class VelmoraDemos
         Button("Dark", p.Ambiant_Dark_onClick, () => p.ambiant_dark),
     ];
 
-    private static Button FollowSwitch(VelmoraPlayer p) => Switch("Follow the enemy", () => p.use_triggers, on => p.use_triggers = on);
+    private static Button FollowSwitch(VelmoraPlayer p) =>
+        Switch("Follow the enemy", () => p.use_triggers, on => p.use_triggers = on);
 
     private static void AddPlaceButtons<TPlayer>(Demo<TPlayer> demo) where TPlayer : VelmoraPlayer
     {

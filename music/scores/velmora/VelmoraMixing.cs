@@ -2,7 +2,7 @@ using static Mosswick.Music.VelmoraMusic;
 
 namespace Mosswick.Music;
 
-/// <summary>The velmora score's mixer levels. A theme's three intensities always play together; these say which is heard.</summary>
+/// <summary>The velmora score's mixer levels. A theme's intensities always play together; these say which is heard.</summary>
 public abstract class VelmoraMixing : VelmoraRequests
 {
     private const float BedLevel = -10;

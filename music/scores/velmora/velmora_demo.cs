@@ -33,7 +33,8 @@ public sealed class velmora_demo : VelmoraPlayer
 
     public void BackgroundDropdownValueChangedHandler(DropDown list) => RunChosen(
         list, Background_Stop, Background_Forest_Birds, Background_Battle, Background_Castle, Background_Cave, Background_Docks,
-        Background_Forest_Creek, Background_Crickets, Background_Tavern, Background_Torches, Background_Plains, Background_Winter);
+        Background_Forest_Creek, Background_Crickets, Background_Tavern, Background_Torches,
+        Background_Plains, Background_Winter);
 
     protected override void BeforeFirstFrame()
     {

@@ -2,7 +2,7 @@ using static Mosswick.Music.VelmoraMusic;
 
 namespace Mosswick.Music;
 
-/// <summary>The full velmora score, with all four beds. Any request lifts a stop, and all but the sad mood start the music.</summary>
+/// <summary>The velmora score with all four beds. Any request lifts a stop, and all but sad start the music.</summary>
 public sealed class velmora_pro : VelmoraPlayer
 {
     public bool harp_ambiant { get => Wants(HarpBed); set => Want(HarpBed, value); }

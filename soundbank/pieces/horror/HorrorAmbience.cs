@@ -34,7 +34,8 @@ internal sealed class HorrorAmbience : HorrorPiece
         Folder("synth", LongLoop, Rooms.Length, i => (
             Slowly(Rooms[i].Chords).On(InTurn(i, Synths.HollowPad, Choir.Oo, Synths.GlassPad), -5).Dynamics(0.8)
             + Slowly("1").On(Effects.Drone, -5) + Nature.Howl.Hold(LongLoop, -4).Gate(1.02).Transpose(2)
-            + Key.Tune(Rooms[i].Notes).Stretch(4).On(InTurn(i, Mallets.MusicBox, Plucked.Piano, Mallets.Celesta, Plucked.Dulcimer), -3)
+            + Key.Tune(Rooms[i].Notes).Stretch(4)
+                .On(InTurn(i, Mallets.MusicBox, Plucked.Piano, Mallets.Celesta, Plucked.Dulcimer), -3)
                 .Transpose(-0.08).Echo(3, 2, -9)).Lasting(LongLoop));
 
         // The player halves this layer's volume.

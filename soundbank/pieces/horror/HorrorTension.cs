@@ -26,7 +26,8 @@ internal sealed class HorrorTension : HorrorPiece
     {
         Folder("long", LongLoop, Creeping.Length, i =>
             Slowly(InTurn(i, "1", "1 1+5_", "1 - 1 2")).On(Effects.Drone, -4)
-            + Slowly(Creeping[i]).Swell(0.65, 1).On(InTurn(i, Strings.Tremolo, Synths.SweepPad, Strings.Violas, Synths.VowelPad), -2)
+            + Slowly(Creeping[i]).Swell(0.65, 1)
+                .On(InTurn(i, Strings.Tremolo, Synths.SweepPad, Strings.Violas, Synths.VowelPad), -2)
             + Slowly(InTurn(i, ". 1 . b5", "2 . 5 .", ". . 8 -")).On(Effects.BowedMetal, -7));
 
         Folder("short", ShortLoop, Figures.Length, i =>

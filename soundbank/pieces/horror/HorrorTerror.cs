@@ -71,11 +71,13 @@ internal sealed class HorrorTerror : HorrorPiece
             (Looped(Taiko, Drumming[i].Low, -3) + Looped(SmallDrum(i), Drumming[i].High, -6)).EndingWith(Run(i))
             + Looped(BassDrum, "X|x", -7) + Looped(Anvil, ".|..x.", -5) + Looped(Crash, "x|.|.|.", -6));
 
-        Folder("end", 2, Drumming.Length, i => Run(i).Then(Taiko.Play("X", -4) + Effects.Impact.Play("x", -4) + Gong.Play("x", -6)));
+        Folder("end", 2, Drumming.Length, i =>
+            Run(i).Then(Taiko.Play("X", -4) + Effects.Impact.Play("x", -4) + Gong.Play("x", -6)));
 
         Folder("intense", ShortLoop, Shrieks.Length, i =>
             Looped(Shrieks[i]).Gate(0.8).Dynamics(1.15).On(InTurn(i, Strings.Tremolo, Strings.ShortViolins), -4)
-            + Looped(Shrieks[i]).Gate(0.7).Transpose(0.3).Pan(0.5).On(InTurn(i, Brass.Trumpets, Synths.SawLead, Synths.Theremin), -10)
+            + Looped(Shrieks[i]).Gate(0.7).Transpose(0.3).Pan(0.5)
+                .On(InTurn(i, Brass.Trumpets, Synths.SawLead, Synths.Theremin), -10)
             + Effects.Riser.Hold(2, -4).After(2));
     }
 

@@ -11,10 +11,14 @@ internal sealed class AmbientBeds : Piece
 
     private static readonly MoodTheme[] Light =
     [
-        new("Iadd9 Iadd9 II II | vi7 vi7 Vadd9 Vadd9", ". 5 9 - | 7 - . . | . 6 9 - | 11 - . . | . 10 8 - | 5 - . . | . 6 7 9 | ."),
-        new("Imaj7 Imaj7 iii7 iii7 | vi7 vi7 IIsus4 II", "10 - 7 - | . . 5 - | 9 - 7 - | . . 3 - | 8 - 10 - | . 12 10 - | 9 - - - | ."),
-        new("Iadd9 Iadd9 Vadd9 Vadd9 | II II vi7 vi7", ". 3 5 8 | 9 - . . | . 5 7 9 | 6 - . . | . 4 6 9 | 11 - 9 - | 10 - - - | ."),
-        new("vi7 vi7 Imaj7 Imaj7 | Vadd9 Vadd9 II II", ". . 12 10 | 8 - . . | . . 10 7 | 5 - . . | . . 9 7 | 6 - 5 - | 6 - - - | ."),
+        new("Iadd9 Iadd9 II II | vi7 vi7 Vadd9 Vadd9",
+            ". 5 9 - | 7 - . . | . 6 9 - | 11 - . . | . 10 8 - | 5 - . . | . 6 7 9 | ."),
+        new("Imaj7 Imaj7 iii7 iii7 | vi7 vi7 IIsus4 II",
+            "10 - 7 - | . . 5 - | 9 - 7 - | . . 3 - | 8 - 10 - | . 12 10 - | 9 - - - | ."),
+        new("Iadd9 Iadd9 Vadd9 Vadd9 | II II vi7 vi7",
+            ". 3 5 8 | 9 - . . | . 5 7 9 | 6 - . . | . 4 6 9 | 11 - 9 - | 10 - - - | ."),
+        new("vi7 vi7 Imaj7 Imaj7 | Vadd9 Vadd9 II II",
+            ". . 12 10 | 8 - . . | . . 10 7 | 5 - . . | . . 9 7 | 6 - 5 - | 6 - - - | ."),
     ];
 
     private static readonly MoodTheme[] Dark =
@@ -68,7 +72,8 @@ internal sealed class AmbientBeds : Piece
         ? note with { Velocity = 0.5, Swell = 0.4f }
         : note with { Velocity = 0.7, Swell = -0.3f });
 
-    private void Bed(string path, int measures, Scale key, MoodTheme[] themes, Func<Harmony, Score, Score> arrange, double? tempo = null) =>
+    private void Bed(
+        string path, int measures, Scale key, MoodTheme[] themes, Func<Harmony, Score, Score> arrange, double? tempo = null) =>
         Folder(path, measures, themes.Length,
             i => arrange(key.Harmony(themes[i].Chords), key.Tune(themes[i].Tune)).Gain(Fuller).Humanize(i), tempo);
 }

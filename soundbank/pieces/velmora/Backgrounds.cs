@@ -50,7 +50,8 @@ internal sealed class Backgrounds : Piece
         + Often(Song(Chirp, "8 . 8 8", seconds: 0.3).Transpose(5).Gain(-12), 4, seed: 16);
 
     private static Score Docks() =>
-        Steady(Wind, -8) + Often(Surf.Hold(0.6, 1), 9, seed: 17) + Often(Bubble.Play("xo.o", -9).Stretch(0.12).Octave(-1), 20, seed: 18)
+        Steady(Wind, -8) + Often(Surf.Hold(0.6, 1), 9, seed: 17)
+        + Often(Bubble.Play("xo.o", -9).Stretch(0.12).Octave(-1), 20, seed: 18)
         + Often(Song(Gull, "3 - . 2 . 1 . 1", seconds: 1.8), 7, seed: 19)
         + Often(Song(Creak, "1 . 2_ -", seconds: 2).Gain(-2), 6, seed: 20)
         + Mallets.ChurchBell.Play("xx....xx", -12).Stretch(0.7).Transpose(19).After(4);
@@ -74,7 +75,8 @@ internal sealed class Backgrounds : Piece
 
     private static Score Torches() =>
         Steady(Flame, -2) + Steady(Leaves, -11)
-        + Often(Crackle.Play("x", -3), 330, seed: 30, semitones: 12) + Often(Crackle.Play("X.xo", 2).Stretch(0.04), 26, seed: 31, semitones: 8);
+        + Often(Crackle.Play("x", -3), 330, seed: 30, semitones: 12)
+        + Often(Crackle.Play("X.xo", 2).Stretch(0.04), 26, seed: 31, semitones: 8);
 
     private static Score Plains() =>
         Steady(Wind, 0) + Steady(Leaves, 0)
@@ -99,12 +101,14 @@ internal sealed class Backgrounds : Piece
     private static Score Song(Instrument voice, string notes, double seconds) =>
         Scale.Major("C").Tune(notes).Stretch(seconds / Score.BeatsPerMeasure).Gate(0.8).On(voice);
 
-    private static Score Often(Score call, int times, int seed, double semitones = 3) => call.Scatter(Length, times, seed, semitones);
+    private static Score Often(Score call, int times, int seed, double semitones = 3) =>
+        call.Scatter(Length, times, seed, semitones);
 
     private static Score Crowd(int remarks, int seed) =>
         Often(Song(Murmur, "3 2 . 4 2 1", seconds: 1.1), remarks / 2, seed, semitones: 5)
         + Often(Song(Murmur, "1 3 - 2", seconds: 0.7), remarks / 2, -seed, semitones: 5);
 
     private static Score Chirring(string pattern, double seconds, double pitch, double pan) =>
-        Cricket.Play(pattern, 4).Gate(0.6).Stretch(seconds / Score.BeatsPerMeasure).Fill(Length).Transpose(pitch).Pan(pan).Humanize();
+        Cricket.Play(pattern, 4).Gate(0.6).Stretch(seconds / Score.BeatsPerMeasure).Fill(Length)
+            .Transpose(pitch).Pan(pan).Humanize();
 }

@@ -34,7 +34,8 @@ internal sealed class BattleMood : MoodPiece
             + p.Chords.Chords(p.Take("X..X..X.", "X.....X. | ..X.X...")).Gate(0.8).On(Brass.Trombones, -2)
             + p.Later(p.Chords.Chords()).On(Choir.Ah, -5)
             + p.Chords.Follow("1! 1 1 1! 1 1 1! 1").Gate(0.7).On(Strings.ShortBasses, -4)
-            + p.Drum(Percussion.Crash, "x|.|.|.", -4) + p.Drum(Percussion.Anvil, ".|...x", -6) + p.Lift(-6)).Dynamics(1.15).Gain(-0.5)
+            + p.Drum(Percussion.Crash, "x|.|.|.", -4) + p.Drum(Percussion.Anvil, ".|...x", -6)
+            + p.Lift(-6)).Dynamics(1.15).Gain(-0.5)
             + Grooves.Epic.Play(p.Measures, p.Take(4, 5), p.Number).Gain(-4));
     }
 

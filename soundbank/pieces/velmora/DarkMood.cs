@@ -46,7 +46,8 @@ internal sealed class DarkMood : MoodPiece
             + p.Chords.Chords().On(Choir.Men, -4) + p.Later(p.Chords.Chords()).On(Choir.Ah, -5)
             + p.Chords.Chords().Swell(0.6, 1).On(Strings.Tremolo, -5)
             + Tread(p).On(Strings.ShortCellos, -4) + p.Chords.Roots().On(Brass.Tuba, -4)
-            + p.Drum(Drums.Taiko, "X..x..o. | X..x.oxo", -6) + p.Drum(Percussion.Gong, "x|.|.|.", -8) + Knell(p, -6)).Dynamics(1.12));
+            + p.Drum(Drums.Taiko, "X..x..o. | X..x.oxo", -6) + p.Drum(Percussion.Gong, "x|.|.|.", -8)
+            + Knell(p, -6)).Dynamics(1.12));
     }
 
     private static Score Tread(Passage p) =>

@@ -46,7 +46,8 @@ internal sealed class HappyMood : MoodPiece
             + p.Tune.On(Mallets.Marimba, -4)
             + Offbeats(p).On(Strings.ShortViolas, -2)
             + Oompah(p).On(Plucked.UprightBass, 1)
-            + p.Drum(Percussion.Shaker, "xoxoxoxo", -2) + p.Drum(Percussion.Triangle, "x|.") + p.Drum(Percussion.Woodblock, ".o.o", -6));
+            + p.Drum(Percussion.Shaker, "xoxoxoxo", -2) + p.Drum(Percussion.Triangle, "x|.")
+            + p.Drum(Percussion.Woodblock, ".o.o", -6));
 
         Forte(p => (
             p.Tune.Gate(0.85).On(Strings.Violins, 2) + p.Tune.Gate(0.8).On(Winds.Flute, -2)

@@ -25,7 +25,8 @@ internal sealed class HeroicMood : MoodPiece
             "5_,-,-,5_ 1 3 5 | 6 -,4 1 - | b7_,-,-,b7_ 2 4 b7 | 5 - - . | b6 -,b6 8 b6 | b7 -,4 2 4 | 6 8 7 5 | 8 - - ."),
     ];
 
-    private static readonly MoodTheme WayIn = new("I I bVI bVII", "5_ 5_,5_,5_ 1 - | 1 1,1,1 5 - | b3 b3,b3,b3 b6 - | 4 4,4,4 b7 -");
+    private static readonly MoodTheme WayIn =
+        new("I I bVI bVII", "5_ 5_,5_,5_ 1 - | 1 1,1,1 5 - | b3 b3,b3,b3 b6 - | 4 4,4,4 b7 -");
 
     public HeroicMood() : base(bpm: 120, Scale.Major("D"), Themes, WayIn, lastChord: "I5")
     {

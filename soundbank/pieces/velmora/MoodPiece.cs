@@ -37,7 +37,8 @@ internal abstract class MoodPiece(double bpm, Scale key, MoodTheme[] themes, Moo
     }
 
     private Score SoftEnding() =>
-        Dying(LastChord.Chords(4).On(Strings.Pad) + LastChord.Roots().On(Strings.Basses, -3) + LastChord.Roots().On(Winds.Flute, -3))
+        Dying(LastChord.Chords(4).On(Strings.Pad) + LastChord.Roots().On(Strings.Basses, -3)
+            + LastChord.Roots().On(Winds.Flute, -3))
         + LastChord.Arpeggio("1,2,3 4,5,6 7 -").On(Plucked.Harp, -4);
 
     private Score MedEnding() =>

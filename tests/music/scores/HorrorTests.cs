@@ -16,7 +16,8 @@ public class HorrorTests
 
     private static IEnumerable<(double, string)> StemsAt(double time) => Stems.Select(folder => (time, folder));
 
-    private static string Audible(Stage stage) => string.Join(' ', stage.Mix.Where(level => level.Value > -79).Select(level => level.Key));
+    private static string Audible(Stage stage) =>
+        string.Join(' ', stage.Mix.Where(level => level.Value > -79).Select(level => level.Key));
 
     [Fact]
     public void The_stems_start_at_the_second_boundary_hits_at_any_and_the_drums_come_and_go_at_every_other()

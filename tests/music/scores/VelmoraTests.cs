@@ -2,7 +2,8 @@ namespace Mosswick.Tests;
 
 public class VelmoraTests
 {
-    private static (Stage Stage, T Player) Open<T>(int seed = 1) where T : VelmoraPlayer => Stage.With<T>(seed, new FakeClips(11));
+    private static (Stage Stage, T Player) Open<T>(int seed = 1) where T : VelmoraPlayer =>
+        Stage.With<T>(seed, new FakeClips(11));
 
     /// <summary>Starts the music with seed after seed until its first phrase has the theme that a story needs.</summary>
     private static (Stage Stage, T Player) PlayingTheme<T>(int theme, Action<T> start) where T : VelmoraPlayer
@@ -44,7 +45,7 @@ public class VelmoraTests
     [InlineData("Mysterious", 2.4, new[] { 1, 2, 5 })]
     [InlineData("Happy", 2.0, new[] { 1, 3, 5 })]
     [InlineData("Sad", 3.0, new[] { 1, 5 })]
-    public void A_bed_follows_two_measures_after_an_ending_and_one_after_a_theme_without(string mood, double measure, int[] endSet)
+    public void A_bed_follows_two_measures_after_an_ending_and_one_after_no_ending(string mood, double measure, int[] endSet)
     {
         for (var theme = 0; theme < 8; theme++)
         {
@@ -120,7 +121,8 @@ public class VelmoraTests
         var (stage, score) = Open<velmora_pro>();
         stage.RunUntil(10);
         score.Med_onClick();
-        (double After, float Soft, float Med)[] expected = [(0.5, 0, -50), (1.17, 0, -10), (1.7, 0, -5.7f), (2.8, -15, 0), (8, -80, 0)];
+        (double After, float Soft, float Med)[] expected =
+            [(0.5, 0, -50), (1.17, 0, -10), (1.7, 0, -5.7f), (2.8, -15, 0), (8, -80, 0)];
         foreach (var (after, soft, med) in expected)
         {
             stage.RunUntil(10 + after);
