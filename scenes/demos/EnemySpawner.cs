@@ -2,25 +2,26 @@ using Mosswick.Music;
 
 namespace Mosswick.Scenes;
 
-/// <summary>Keeps one enemy in a lair, replacing it at each spawn point in turn, and has every new one named.</summary>
+/// <summary>Spawns and names an enemy at each spawn point in turn. Each replaces the one before, and the last stays.</summary>
 internal sealed class EnemySpawner(code_snippet_script naming) : Component
 {
     protected override void BeforeFirstFrame()
     {
-        if (naming.enemy is { } template && naming.spawnPoints.Length > 0) Launch(Spawn(template));
+        if (naming.enemy is { } template) Launch(Spawn(template));
     }
 
     private IEnumerable<Wait> Spawn(ObjectTemplate template)
     {
-        for (var turn = 0; ; turn = (turn + 1) % naming.spawnPoints.Length)
+        SceneObject? enemy = null;
+        foreach (var point in naming.spawnPoints)
         {
-            var enemy = Scene.Spawn(template, naming.spawnPoints[turn].Position);
+            enemy?.Destroy();
+            enemy = Scene.Spawn(template, point.Position);
             naming.HandOver(enemy);
             naming.Spawn_Enemies();
             enemy.GetBelow<Caption>()?.Text = enemy.Name;
 
             yield return Wait.For(naming.spawnTime);
-            enemy.Destroy();
         }
     }
 }
