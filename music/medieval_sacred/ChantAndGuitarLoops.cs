@@ -9,11 +9,19 @@ public abstract class ChantLoop() : PhraseLoopPlayer(Loop)
         Ending = Row.At(32),
     };
 
+    public SoundSource audio_chantA => Voices.A;
+    public SoundSource audio_chantB => Voices.B;
+    public SoundSource audio_chant_end => EndSource;
+
     private protected override string[] TracedBanks => ["CHANT A"];
 }
 
 /// <summary>A new guitar phrase every four measures.</summary>
-public abstract class GuitarLoop() : PhraseLoopPlayer(new PhraseLoop(PhraseMusic.Lute, OnA: Row.At(0), OnB: Row.At(4), Cycle: 8));
+public abstract class GuitarLoop() : PhraseLoopPlayer(new PhraseLoop(PhraseMusic.Lute, OnA: Row.At(0), OnB: Row.At(4), Cycle: 8))
+{
+    public SoundSource audio_guitarA => Voices.A;
+    public SoundSource audio_guitarB => Voices.B;
+}
 
 public sealed class random_chant : ChantLoop;
 

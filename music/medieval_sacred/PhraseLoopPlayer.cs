@@ -25,12 +25,13 @@ public abstract class PhraseLoopPlayer : LinearDistancePlayer
 
     private readonly PhraseLoop loop;
     private readonly MeasureClock clock = new();
-    private VoicePair voices = null!;
-    private SoundSource audio_end = null!;
     private ClipBank phrases, endings;
     private int i;
 
     private protected PhraseLoopPlayer(PhraseLoop loop) => (this.loop, bpm) = (loop, loop.Music.Bpm);
+
+    private protected VoicePair Voices { get; private set; } = null!;
+    private protected SoundSource EndSource { get; private set; } = null!;
 
     /// <summary>The banks whose sizes the debug log is told.</summary>
     private protected virtual string[] TracedBanks => [];
@@ -41,8 +42,8 @@ public abstract class PhraseLoopPlayer : LinearDistancePlayer
     {
         (bpm, beatsPerMeasure) = (loop.Music.Bpm, MeasureClock.BeatsPerMeasure);
         clock.Start(Audio.Time);
-        voices = AddVoicePair();
-        audio_end = AddSource();
+        Voices = AddVoicePair();
+        EndSource = AddSource();
         (phrases, endings) = loop.Music.Load(LoadBank);
         foreach (var bank in TracedBanks) Log.Write($"The Length of the {bank} array is {phrases.Count}");
     }
@@ -55,9 +56,9 @@ public abstract class PhraseLoopPlayer : LinearDistancePlayer
 
         if (!StopSound)
         {
-            if (loop.OnA.Has(i)) voices.A.PlayAt(now, phrases.DrawBelow(PhraseCount));
-            if (loop.OnB.Has(i)) voices.B.PlayAt(now, phrases.DrawBelow(PhraseCount));
-            if (loop.Ending.Has(i)) audio_end.PlayAt(now, endings.DrawBelow(EndingCount));
+            if (loop.OnA.Has(i)) Voices.A.PlayAt(now, phrases.DrawBelow(PhraseCount));
+            if (loop.OnB.Has(i)) Voices.B.PlayAt(now, phrases.DrawBelow(PhraseCount));
+            if (loop.Ending.Has(i)) EndSource.PlayAt(now, endings.DrawBelow(EndingCount));
         }
 
         i++;

@@ -15,7 +15,6 @@ public sealed class sacred_music : SacredRequests
     private readonly MeasureClock clock = new();
     private readonly Func<string, ClipBank> load;
     private VoicePair voices = null!;
-    private SoundSource audio_end = null!;
     private DynamicOrgan organ = null!;
     private ClipBank phrases, endings;
     private float Intensity = DynamicOrgan.Soft;
@@ -23,6 +22,10 @@ public sealed class sacred_music : SacredRequests
     private int i;
 
     public sacred_music() => load = LoadBank;
+
+    public SoundSource audio_A => voices.A;
+    public SoundSource audio_B => voices.B;
+    public SoundSource audio_end { get; private set; } = null!;
 
     public bool dynamic_organ_soft_isPlaying => organ.Served is DynamicOrgan.Soft or DynamicOrgan.Medium;
     public bool dynamic_organ_medium_isPlaying => dynamic_organ_soft_isPlaying;
