@@ -27,7 +27,8 @@ internal static class ChurchDemos
         demo.Describe(
             "Nine church layers, one at a time: the old one ends its phrase, and the new one follows four measures later. "
             + "Walk into a zone. Medieval, Baroque and Dynamic are organs.",
-            leadIn: 4.4);
+            leadIn: 4.4,
+            shortest: 2.7);
         var church = demo.Player;
         church.church_mixer = demo.Mixer(
             new Room(0.85f, 0.4f),
@@ -64,7 +65,7 @@ internal static class ChurchDemos
             Button("Medieval major", church.Medieval_Organ_Major_OnClick, () => church.medieval_organ_major),
             Button("Baroque minor", church.Baroque_Organ_Minor_OnClick, () => church.baroque_organ_minor),
             Button("Baroque major", church.Baroque_Organ_Major_OnClick, () => church.baroque_organ_major),
-            Switch("Fade these with distance", () => church.fade_to_distance, on => church.fade_to_distance = on));
+            DistanceDemo.FadeSwitch("Fade these with distance", church));
         bar.NewRow();
         bar.Group(
             "Others",

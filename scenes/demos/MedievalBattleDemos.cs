@@ -20,7 +20,8 @@ internal static class MedievalBattleDemos
         demo.Describe(
             "Pipes, flutes and drums in peace and in battle; a change waits for the end of the phrase. Walk into a zone, "
             + "or follow the enemy. The score counts from the start, so you join it under way.",
-            leadIn: 4.4);
+            leadIn: 4.4,
+            shortest: 2.7);
         var score = demo.Player;
 
         demo.Zone(new Battle_collider(), "Battle", Hues.Red);

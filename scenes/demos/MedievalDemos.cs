@@ -79,11 +79,6 @@ internal static class MedievalDemos
             Button("Slow", () => (p.slow, p.normal, p.fast) = (true, false, false), () => p.slow),
             Button("Normal", () => (p.slow, p.normal, p.fast) = (false, true, false), () => p.normal),
             Button("Fast", () => (p.slow, p.normal, p.fast) = (false, false, true), () => p.fast));
-
-        // A level keeps the last value that the law gave it, so switching off flattens the law rather than dropping it.
-        demo.Controls.Group("", Switch(
-            "Fade with distance",
-            () => p.fade_to_distance && p.FadeOutSpeedToDistance > 0,
-            on => (p.fade_to_distance, p.FadeOutSpeedToDistance) = (true, on ? 1 : 0)));
+        demo.Controls.Group("", DistanceDemo.FadeSwitch("Fade with distance", p));
     }
 }

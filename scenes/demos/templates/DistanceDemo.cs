@@ -2,7 +2,7 @@ using Mosswick.Music;
 
 namespace Mosswick.Scenes;
 
-/// <summary>The scene of a player that follows the linear distance law.</summary>
+/// <summary>What the scenes of the players that follow a distance law share.</summary>
 internal static class DistanceDemo
 {
     private const float FullWithin = 6, Start = 18, SilentFrom = 40;
@@ -26,4 +26,13 @@ internal static class DistanceDemo
         (player.Player, player.Reference) = (demo.Grounds.Walker, marker);
         (player.MinVolumeDistance, player.MaxVolumeDistance) = (SilentFrom, FullWithin);
     }
+
+    /// <summary>
+    /// Switches the decibel law. A level keeps the last value that the law gave it, so switching off flattens the law rather
+    /// than dropping it.
+    /// </summary>
+    public static Button FadeSwitch(string text, DecibelDistancePlayer player) => ControlBar.Switch(
+        text,
+        () => player.fade_to_distance && player.FadeOutSpeedToDistance > 0,
+        on => (player.fade_to_distance, player.FadeOutSpeedToDistance) = (true, on ? 1 : 0));
 }

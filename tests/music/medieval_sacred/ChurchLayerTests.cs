@@ -104,5 +104,20 @@ public class ChurchLayerTests
         Assert.Equal(new("medieval_organ_major", -5), Assert.Single(stage.Mix, level => level.Value != 0));
     }
 
+    [Fact]
+    public void Switching_the_distance_fade_off_brings_the_organ_back_to_full_level()
+    {
+        var (stage, church) = Open();
+        var fade = stage.Button("Fade these with distance");
+        church.Medieval_Organ_Major_OnClick();
+        fade.Press();
+        stage.RunUntil(1);
+        Assert.True(stage.Mix["medieval_organ_major"] < -20);
+
+        fade.Press();
+        stage.RunUntil(2);
+        Assert.Equal(0, stage.Mix["medieval_organ_major"]);
+    }
+
     private static (Stage, church_music_master_script) Open() => Stage.With<church_music_master_script>(clips: new FakeClips(8));
 }
