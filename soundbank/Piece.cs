@@ -16,10 +16,6 @@ internal abstract class Piece(double bpm)
     protected void Folder(string path, double measures, int clips, Func<int, Score> compose, double? tempo = null) =>
         Folder(path, [.. Enumerable.Repeat(measures, clips)], compose, tempo);
 
-    /// <summary>Adds a folder of equally long clips that are written one by one.</summary>
-    protected void Clips(string path, double measures, params Func<Score>[] clips) =>
-        Folder(path, measures, clips.Length, index => clips[index]());
-
     /// <summary>Adds a folder with one clip for each length.</summary>
     protected void Folder(string path, double[] measures, Func<int, Score> compose, double? tempo = null) =>
         folders.Add(new ClipFolder(PrefixOf(GetType()) + path, tempo ?? bpm, measures, compose));
