@@ -6,7 +6,7 @@ namespace Mosswick.Soundbank;
 /// </summary>
 internal sealed class DeferredClip(ClipFolder folder, int index) : SoundClip(folder.Path, index)
 {
-    private readonly Lazy<ScoreClip> composed = new(() => folder.Clip(index));
+    private readonly Lazy<ScoreClip> composed = new(() => Rehearsed(folder.Clip(index)));
 
     public override double Frames { get; } = folder.Measures[index] * Score.BeatsPerMeasure * (60 / folder.Bpm) * SampleRate;
 
@@ -16,4 +16,12 @@ internal sealed class DeferredClip(ClipFolder folder, int index) : SoundClip(fol
 
     public override void Render(in Playhead head, Span<float> left, Span<float> right) =>
         composed.Value.Render(head, left, right);
+
+    /// <summary>Renders a first block, so that the audio thread never waits for the synthesis code to be compiled.</summary>
+    private static ScoreClip Rehearsed(ScoreClip clip)
+    {
+        var head = new Playhead { Rate = 1, Memory = stackalloc byte[Playhead.MemorySize] };
+        clip.Render(head, stackalloc float[MaxBlock], stackalloc float[MaxBlock]);
+        return clip;
+    }
 }
