@@ -35,7 +35,10 @@ public sealed unsafe class AudioDevice : IDisposable
 
     private volatile bool isSilent;
     private volatile int callbacks;
+
+    /// <summary>How many buffers took longer to mix than they take to play.</summary>
     private volatile int lateBuffers;
+
     private int callbacksSeen;
     private int framesUnasked;
 
@@ -62,9 +65,6 @@ public sealed unsafe class AudioDevice : IDisposable
         isSilent = true;
         log.Warn($"No sound card, so going on in silence ({SDL_GetError()})");
     }
-
-    /// <summary>How many buffers took longer to mix than they take to play.</summary>
-    public int LateBuffers => lateBuffers;
 
     /// <summary>Call it once a frame, before the frame begins: it watches the card and drives the silent clock.</summary>
     public void Update()
