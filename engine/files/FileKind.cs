@@ -1,6 +1,8 @@
 namespace Mosswick.Engine;
 
-/// <summary>What stands at a path. Only a <see cref="File"/> is safe to read: a pipe waits for a writer, a device never ends.</summary>
+/// <summary>
+/// What stands at a path. Only a <see cref="File"/> is safe to read: a pipe waits for a writer, a device never ends.
+/// </summary>
 public enum FileKind
 {
     None,

@@ -16,7 +16,9 @@ internal sealed class SettingsFile(string path)
 
     public string Draft => path + ".new";
 
-    /// <summary>Reads the values; what is wrong with the file is an <see cref="InvalidDataException"/> in a user's words.</summary>
+    /// <summary>
+    /// Reads the values. What is wrong with the file is an <see cref="InvalidDataException"/> in a user's words.
+    /// </summary>
     public void Read(IDictionary<string, double> values)
     {
         var text = Encoding.UTF8.GetString(UserFile.Read(path, Limit)).TrimStart('\uFEFF');
@@ -34,7 +36,9 @@ internal sealed class SettingsFile(string path)
         }
     }
 
-    /// <summary>Writes the values beside the file, all the way to the disk, to be put in its place by <see cref="Replace"/>.</summary>
+    /// <summary>
+    /// Writes the values beside the file, all the way to the disk, for <see cref="Replace"/> to put in its place.
+    /// </summary>
     public void WriteDraft(IEnumerable<KeyValuePair<string, double>> values)
     {
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);

@@ -96,7 +96,7 @@ public sealed class Director(World world, Action<string, object?> print)
         var member = ValueMember(target, name);
         var type = member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
         if (member is FieldInfo { IsInitOnly: true } or FieldInfo { IsLiteral: true }
-            or PropertyInfo { SetMethod.IsPublic: not true })
+            or PropertyInfo { SetMethod: null or { IsPublic: false } })
             throw new InvalidDataException($"{path} cannot be set: it is read-only");
 
         var value = Parse(text, type);
@@ -112,7 +112,7 @@ public sealed class Director(World world, Action<string, object?> print)
     {
         var (target, name) = Split(path);
         var member = ValueMember(target, name);
-        if (member is PropertyInfo { GetMethod.IsPublic: not true })
+        if (member is PropertyInfo { GetMethod: null or { IsPublic: false } })
             throw new InvalidDataException($"{path} cannot be read: it is write-only");
         return Reach(path, () => member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)member).GetValue(target));
     }
@@ -162,15 +162,26 @@ public sealed class Director(World world, Action<string, object?> print)
 
     private static object Parse(string text, Type type)
     {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (!type.IsPrimitive && !type.IsEnum && type != typeof(string))
+            throw new InvalidDataException($"a script gives numbers, true or false, and names, but not a {type.Name}");
         try
         {
-            type = Nullable.GetUnderlyingType(type) ?? type;
             if (type.IsEnum) return Enum.Parse(type, text);
             return type == typeof(bool) && text is "0" or "1" ? text == "1" : Convert.ChangeType(text, type);
         }
         catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException or ArgumentException)
         {
-            throw new InvalidDataException($"\"{text}\" is not a {type.Name}");
+            throw new InvalidDataException($"\"{text}\" is not {Expected(type)}");
         }
     }
+
+    private static string Expected(Type type) => Type.GetTypeCode(type) switch
+    {
+        _ when type.IsEnum => $"one of {string.Join(", ", Enum.GetNames(type))}",
+        TypeCode.Boolean => "true or false",
+        TypeCode.Single or TypeCode.Double => "a number",
+        TypeCode.Char => "a single letter",
+        _ => "a whole number within range",
+    };
 }
