@@ -41,6 +41,7 @@ internal static class Program
 
         using var speakers = new AudioDevice(audio.Output, log);
         MainLoop.Run(world, window, speakers);
+        world.Settings.Flush();
     }
 
     private static string SettingsPath()

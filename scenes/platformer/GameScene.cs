@@ -16,6 +16,7 @@ public static class GameScene
 
     public static void Build(Scene scene, LevelMap map)
     {
+        Progress.ForgetIfOutside(scene.World.Settings, map.Area);
         LoadLoop(scene);
         Bilingual.AddSwitcher(scene);
         var manager = scene.Add("GameManager").Add(new GameManager { TileSize = new Vector2(LevelMap.TileSize) });

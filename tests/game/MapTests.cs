@@ -8,6 +8,8 @@ public class MapTests
     [Theory]
     [InlineData("|@D|", "line 1, column 1: expected the name of a stretch")]
     [InlineData("[A]\n|@D?|\n|###|", "line 2, column 4: '?' stands for nothing")]
+    [InlineData("[A]\n|@D\t|\n|###|", "line 2, column 4: a tab stands for nothing")]
+    [InlineData("[A]\n|@\0D|\n|###|", "line 2, column 3: a NUL character stands for nothing")]
     [InlineData("[A]\n|@D|\n|###|", "line 3, column 5: this row is 3 tiles wide")]
     [InlineData("[A]\n|@D|\n|##", "line 3, column 4: a row holds tiles and ends with |")]
     [InlineData("[A]\n|@D@|\n|###|", "line 2, column 4: the map already has a start")]
@@ -43,6 +45,7 @@ public class MapTests
             catch (InvalidDataException error)
             {
                 Assert.Matches(@"^map, line \d+, column \d+: ", error.Message);
+                Assert.DoesNotContain(error.Message, char.IsControl);
             }
         }
         Assert.InRange(played, 1, 39);

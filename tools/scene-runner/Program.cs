@@ -51,6 +51,7 @@ public static class Program
             var run = new HeadlessRun(world);
             if (wavFile is not null) run.Listener = sound => wavFile.WriteSamples(sound, 0, sound.Length);
             new Director(world, tracer.Print).Play(run, lines, given.GetValue(seconds));
+            world.Settings.Flush();
         });
         return CommandLine.Run(command, args);
     }
