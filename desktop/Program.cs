@@ -8,6 +8,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        ParentConsole.Borrow();
         var scene = new Option<string>("--scene")
         {
             Description = "The scene to open; \"music\" lists the music players",
