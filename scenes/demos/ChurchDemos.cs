@@ -6,6 +6,9 @@ namespace Mosswick.Scenes;
 /// <summary>The scenes of the church layers, the two distant organs, the title theme and the town's dance.</summary>
 internal static class ChurchDemos
 {
+    /// <summary>The title theme's orchestra plays in a concert hall; the town dances in its square.</summary>
+    private static readonly Room Hall = new(0.6f, 0.8f), Square = new(0.4f, 0.4f);
+
     public static DemoScene[] Scenes =>
     [
         DemoScene.Of<church_music_master_script>(Church),
@@ -13,13 +16,22 @@ internal static class ChurchDemos
             demo => demo.FollowMarker("Organ", "An organ plays calm phrases in a major key.", leadIn: 13)),
         DemoScene.Of<church_organ_minor_volume_distance>(
             demo => demo.FollowMarker("Organ", "An organ plays lively phrases in a minor key.", leadIn: 8.4)),
-        DemoScene.Of<title>(demo => demo.Describe(
-            "The title theme: 52 measures that play by themselves, each round beginning while the last rings out. Just listen.",
-            leadIn: 1)),
-        DemoScene.Of<pollenby>(demo => demo.Describe(
-            "The dance of the town of Pollenby: 78 measures that play by themselves. Its last chord falls on the first beat "
-            + "of the next round. Just listen.",
-            leadIn: 1)),
+        DemoScene.Of<title>(demo =>
+        {
+            demo.SoundsIn(Hall);
+            demo.Describe(
+                "The title theme: 52 measures that play by themselves, each round beginning while the last rings out. "
+                + "Just listen.",
+                leadIn: 1);
+        }),
+        DemoScene.Of<pollenby>(demo =>
+        {
+            demo.SoundsIn(Square);
+            demo.Describe(
+                "The dance of the town of Pollenby: 78 measures that play by themselves. Its last chord falls on the first "
+                + "beat of the next round. Just listen.",
+                leadIn: 1);
+        }),
     ];
 
     private static void Church(Demo<church_music_master_script> demo)

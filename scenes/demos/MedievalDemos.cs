@@ -49,7 +49,7 @@ internal static class MedievalDemos
             shortest: 2.8);
         var p = demo.Player;
         p.medieval_mixer = demo.Mixer(
-            new Room(0.6f, 0.3f), "Folk", "LuteAmbiant", "Ambiant_Battle", "Church", "Flute", "Harp", "Gregorian");
+            new Room(0.6f, 0.5f), "Folk", "LuteAmbiant", "Ambiant_Battle", "Church", "Flute", "Harp", "Gregorian");
 
         demo.Zone(new lute_music_collider(), "Lute", Hues.Orange);
         demo.Zone(new flute_music_collider(), "Flute", Hues.Green);
