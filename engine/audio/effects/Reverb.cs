@@ -44,7 +44,7 @@ internal sealed class Reverb
         rightInput = new ReverbInput(preDelay, stretch: Between(0.67f, 1.63f, size));
 
         // The nearer walls of a small room give more of its sound; a large one is mostly tail.
-        var earlyShare = float.Lerp(0.65f, 0.35f, size);
+        var earlyShare = float.Lerp(0.75f, 0.45f, size);
         early = new EarlyReflections(span: float.Lerp(0.012f, 0.05f, size));
         var mix = Math.Clamp(room.Mix, 0, 1);
         earlyGain = mix * MathF.Sqrt(earlyShare);
