@@ -20,14 +20,16 @@ internal sealed class EarlyReflections
     private static readonly (float Time, float Level)[] RightEchoes =
         [(0.04f, 0.85f), (0.14f, -0.8f), (0.19f, -0.5f), (0.38f, 0.7f), (0.52f, 0.3f), (0.69f, -0.4f), (0.86f, -0.65f), (0.95f, 0.5f)];
 
+    private readonly DelayLine leftHeard, rightHeard;
     private readonly Side left, right;
 
     /// <param name="span">Seconds from the first echo to the last.</param>
     public EarlyReflections(float span)
     {
         Frames = (int)((FirstWall + span) * SoundClip.SampleRate) + 1;
-        left = new Side(Taps(LeftEchoes, span), Frames);
-        right = new Side(Taps(RightEchoes, span), Frames);
+        (leftHeard, rightHeard) = (new(Frames + Mixer.BlockFrames), new(Frames + Mixer.BlockFrames));
+        left = new Side(Taps(LeftEchoes, span), leftHeard, rightHeard);
+        right = new Side(Taps(RightEchoes, span), rightHeard, leftHeard);
     }
 
     /// <summary>How long the last echo comes after the sound.</summary>
@@ -39,17 +41,16 @@ internal sealed class EarlyReflections
     /// <summary>Takes one block of both sides and makes its echoes, before anything has been added to it.</summary>
     public void Take(ReadOnlySpan<float> leftIn, ReadOnlySpan<float> rightIn)
     {
-        for (var i = 0; i < Left.Length; i++)
-        {
-            left.Write(leftIn[i], rightIn[i]);
-            right.Write(rightIn[i], leftIn[i]);
-            left.Echo(i);
-            right.Echo(i);
-        }
+        foreach (var sample in leftIn) leftHeard.Write(sample);
+        foreach (var sample in rightIn) rightHeard.Write(sample);
+        left.Echo();
+        right.Echo();
     }
 
     public void Clear()
     {
+        leftHeard.Clear();
+        rightHeard.Clear();
         left.Clear();
         right.Clear();
     }
@@ -62,31 +63,19 @@ internal sealed class EarlyReflections
             ((int)((FirstWall + echo.Time * span) * SoundClip.SampleRate), echo.Level / MathF.Sqrt(power)))];
     }
 
-    private sealed class Side((int Delay, float Level)[] taps, int frames)
+    private sealed class Side((int Delay, float Level)[] taps, DelayLine near, DelayLine far)
     {
-        private readonly DelayLine near = new(frames), far = new(frames);
         private OnePole walls = new(WallCutoff);
 
         public float[] Block { get; } = new float[Mixer.BlockFrames];
 
-        public void Write(float nearSample, float farSample)
+        public void Echo()
         {
-            near.Write(nearSample);
-            far.Write(farSample);
+            Array.Clear(Block);
+            for (var t = 0; t < taps.Length; t++) (t % 2 == 0 ? near : far).AddEarlier(Block, taps[t].Delay, taps[t].Level);
+            for (var i = 0; i < Block.Length; i++) Block[i] = walls.Next(Block[i]);
         }
 
-        public void Echo(int frame)
-        {
-            var sum = 0f;
-            for (var t = 0; t < taps.Length; t++) sum += (t % 2 == 0 ? near : far).Read(taps[t].Delay) * taps[t].Level;
-            Block[frame] = walls.Next(sum);
-        }
-
-        public void Clear()
-        {
-            near.Clear();
-            far.Clear();
-            walls.Reset();
-        }
+        public void Clear() => walls.Reset();
     }
 }

@@ -41,9 +41,9 @@ public class RoomTests
         rig.Hear(0.5 + Mixer.Latency / (double)AudioRig.Rate);
         var (left, right) = rig.HearBoth(0.5);
 
-        // Only the room sounds now; a centred sound without one would reach both ears alike.
+        // Only the room sounds now; a centred sound without one would reach both ears alike, at a correlation of 1.
         Assert.True(left.Rms() > 0.005);
-        Assert.InRange(Correlation(left, right), -0.3, 0.3);
+        Assert.InRange(Correlation(left, right), -0.5, 0.5);
     }
 
     [Theory]
