@@ -43,7 +43,7 @@ internal static class StemDemos
             "Nine synth stems loop in step, and each zone mixes them anew. Walk into one, or switch stems by hand. "
             + "Filters glide slowly; a new tempo waits for a stop and a start.",
             leadIn: 2.8);
-        demo.Player.synthwave_mixer = AddMixer(demo, new Room(0.45f, 0.2f));
+        demo.Player.synthwave_mixer = AddMixer(demo, new Room(0.45f, 0.25f));
 
         var full = demo.Zone(Snapshot(new TZone(), StemMix.Stems), "Full", Hues.Gold);
         demo.Zone(Snapshot(new TZone(), [Stem.Add_synth1, Stem.Add_synth2, Stem.Bass2]), "Sparse", Hues.Blue);
@@ -62,7 +62,7 @@ internal static class StemDemos
             + "A new tempo waits for the next pack; a stop is final.",
             leadIn: 6.5);
         var jukebox = demo.Player;
-        jukebox.synthwave_mixer = AddMixer(demo, new Room(0.45f, 0.2f));
+        jukebox.synthwave_mixer = AddMixer(demo, new Room(0.45f, 0.25f));
 
         AddButtons(demo, onStemOn: () => { });
         demo.Controls.Group(

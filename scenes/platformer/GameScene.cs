@@ -9,6 +9,9 @@ public static class GameScene
 
     private static readonly Vector2 CameraOffset = new(36, 14);
 
+    /// <summary>The level's music sounds among the ruins, as if the band stood in them.</summary>
+    private static readonly Room Ruins = new(0.45f, 0.8f);
+
     public static void Build(Scene scene) => Build(scene, LevelMap.Load(MapFile));
 
     /// <summary>Loads the level's loop. Doing so early lets it be composed in the background before it must start.</summary>
@@ -49,6 +52,7 @@ public static class GameScene
 
     private static seskontrol AddMusic(Scene scene)
     {
+        scene.World.Audio.AddRoom(Ruins);
         var source = scene.World.Audio.AddSource();
         source.Loop = true;
         var sound = new seskontrol { A_Source = source, Loop = LoadLoop(scene), Lose_Clip = FirstClipOf("game/lose", scene) };

@@ -36,7 +36,10 @@ internal sealed class AudioRig : IClipLibrary
     }
 
     /// <summary>Runs on and returns the left side of the output.</summary>
-    public float[] Hear(double seconds, Action<int>? onFrame = null)
+    public float[] Hear(double seconds, Action<int>? onFrame = null) => HearBoth(seconds, onFrame).Left;
+
+    /// <summary>Runs on and returns both sides of the output.</summary>
+    public (float[] Left, float[] Right) HearBoth(double seconds, Action<int>? onFrame = null)
     {
         var stereo = new float[2 * FrameLength * FramesIn(seconds)];
         for (var frame = 0; frame < FramesIn(seconds); frame++)
@@ -46,7 +49,7 @@ internal sealed class AudioRig : IClipLibrary
             Audio.Output.Render(stereo.AsSpan(2 * FrameLength * frame, 2 * FrameLength));
             Audio.BeginFrame();
         }
-        return [.. stereo.Where((_, i) => i % 2 == 0)];
+        return ([.. stereo.Where((_, i) => i % 2 == 0)], [.. stereo.Where((_, i) => i % 2 == 1)]);
     }
 
     /// <summary>Lets the latest change take hold, then listens for a tenth of a second.</summary>
