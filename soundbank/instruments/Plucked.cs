@@ -11,7 +11,7 @@ public static class Plucked
     public static readonly Instrument Harp = new StringModel(Pulse(0.45).Through(0.7, (250, 1.5, 0.6)), 2.1)
     {
         Loss = 0.07, Attack = 0.014, Touch = StringModel.Fingertip(1.4, 27, 0.27), Brightness = new(0.43, 0.9, 0.55, 0.4),
-        Noises = [Burst(Noise.Wide, 150, 0.67, 0.3), Burst(Noise.Wide, 1800, 0.2, 0.12)],
+        Noises = [Burst(Noise.Wide, 150, 0.3, 0.3), Burst(Noise.Wide, 1800, 0.2, 0.12)],
     }.Instrument(-22.5) with
     { Pan = -0.3 };
 
