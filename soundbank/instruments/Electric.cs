@@ -9,7 +9,7 @@ public static class Electric
 {
     private static readonly Harmonics Pickup = new(Pulse(0.14).Through(0.45, (900, 0.8, 1), (2600, 2, 1.2)), Opening(260, 5000));
     private static readonly Harmonics BassPickup = new(Pulse(0.17).Through(0.8, (850, 1.2, 1.2)), Opening(200, 3500));
-    private static readonly Unison TwoTakes = new(2, 5, 1);
+    private static readonly Unison TwoTakes = new(2, 0, 1);
 
     public static readonly Instrument Clean = new(-23,
         new Oscillator(Pickup, Damped(3.5, 0.35)) { Brightness = new(0.3, 0.65, 0.35, 0.2), Unison = new(2, 5, 0.8) })
