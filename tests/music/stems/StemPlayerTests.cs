@@ -53,6 +53,25 @@ public class StemPlayerTests
     }
 
     [Fact]
+    public void A_fade_in_faster_than_a_frame_overshoots_and_its_fall_back_gathers_speed_from_that_frame()
+    {
+        var (stage, player) = Stage.With<electro_140_script>(clips: new FakeClips(1));
+        (player.fadein_fast_speed, player.fadeout_fast_speed) = (90, 60);
+        player.Fade_Fast_onClick();
+        (player.Bass1, player.set_audio_bass1_vol) = (true, 0);
+
+        var heard = new List<float>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            stage.Step();
+            heard.Add(stage.Mix["Bass1"]);
+        }
+
+        // One frame closes 1.5 times the way up, to +40 dB, and falls back 0.05 dB; then 0.1, then 0.15.
+        Assert.Equal([39.95f, 39.85f, 39.7f], heard.Skip(1).Select(level => MathF.Round(level, 3)));
+    }
+
+    [Fact]
     public void Effects_move_at_their_own_rates_and_nothing_moves_before_a_fade_speed_is_chosen()
     {
         var (stage, player) = Stage.With<retro1_script>(clips: new FakeClips(1));
