@@ -24,8 +24,17 @@ public sealed class medieval_master_script : MedievalRequests
 
     protected override void BeforeFirstFrame()
     {
-        folk = new FolkArranger(new FolkBand(() => AddVoicePair(folk_vol.Group), LoadBank));
-        foreach (var mode in PhraseMode.All) layers[mode.Mode] = new PhraseModeLayer(mode, AddVoicePair(mode.Group), LoadBank);
+        var band = new FolkBand();
+        band.Add(FolkBand.SequencerSources, () => AddVoicePair());
+        var pairs = PhraseMode.All.Select(_ => AddVoicePair()).ToArray();
+
+        foreach (var (mode, pair) in PhraseMode.All.Zip(pairs)) Route(pair, mode.Group);
+        foreach (var layer in FolkBand.SequencerSources) Route(band[layer], folk_vol.Group);
+
+        foreach (var loader in FolkBand.SequencerLoaders) band.Load(loader, LoadBank);
+        foreach (var (mode, pair) in PhraseMode.All.Zip(pairs)) layers[mode.Mode] = new PhraseModeLayer(mode, pair, LoadBank);
+
+        folk = new FolkArranger(band);
         folk.SetRandom(Random);
         RandomStructure();
     }

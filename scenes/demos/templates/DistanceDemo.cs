@@ -11,7 +11,7 @@ internal static class DistanceDemo
     /// <param name="music">One short sentence that says what plays.</param>
     public static void FollowMarker<TPlayer>(
         this Demo<TPlayer> demo, string caption, string music, double leadIn, double? shortest = null)
-        where TPlayer : LinearDistancePlayer
+        where TPlayer : MusicPlayer, IFollowsDistance
     {
         const float PausedFrom = SilentFrom + LinearDistancePlayer.PauseMargin;
         demo.Describe(
@@ -22,9 +22,7 @@ internal static class DistanceDemo
         var marker = demo.Grounds.AddMarker("Marker", caption, Hues.Gold, ahead: Start);
         demo.Grounds.AddBands(marker, (FullWithin, "Full"), (SilentFrom, "Silent"), (PausedFrom, "Paused"));
 
-        var player = demo.Player;
-        (player.Player, player.Reference) = (demo.Grounds.Walker, marker);
-        (player.MinVolumeDistance, player.MaxVolumeDistance) = (SilentFrom, FullWithin);
+        demo.Player.Follow(demo.Grounds.Walker, marker, SilentFrom, FullWithin);
     }
 
     /// <summary>
