@@ -8,6 +8,7 @@ public sealed class medieval_master_script : MedievalRequests
 {
     public MixerAsset? medieval_mixer;
     public float fadeout_speed = 7, fadein_speed = 25;
+    public float FadeOutSpeedToDistance = 1;
 
     private const float StopThreshold = -60;
 
@@ -152,7 +153,7 @@ public sealed class medieval_master_script : MedievalRequests
 
         MeasureDistance();
         if (RequestOf(mode)) LevelOf(mode).Decibels = volume;
-        ComputeVolume();
+        ComputeVolume(FadeOutSpeedToDistance);
     }
 
     private MixerLevel LevelOf(MedievalMode mode) => mode == MedievalMode.Folk ? folk_vol : layers[mode].Level;

@@ -29,7 +29,7 @@ internal static class DistanceDemo
     /// Switches the decibel law. A level keeps the last value that the law gave it, so switching off flattens the law rather
     /// than dropping it.
     /// </summary>
-    public static Button FadeSwitch(string text, DecibelDistancePlayer player) => ControlBar.Switch(
+    public static Button FadeSwitch(string text, medieval_master_script player) => ControlBar.Switch(
         text,
         () => player.fade_to_distance && player.FadeOutSpeedToDistance > 0,
         on => (player.fade_to_distance, player.FadeOutSpeedToDistance) = (true, on ? 1 : 0));
