@@ -10,7 +10,9 @@ public abstract class HorrorMoodPlayer : HorrorPlayer
     public float fadein_speed = 60, fadeout_speed = 30;
 
     private protected readonly HorrorLayer[] TensionLayers, TerrorLayers;
-    private protected HorrorMood mood;
+
+    /// <summary>The moods. The full player holds at most one; a scene may set the demo's as it likes.</summary>
+    private protected bool ambiantMood, tensionMood, terrorMood;
 
     private bool start_terror_percs, end_terror_percs, terror_isPlaying;
 
@@ -47,7 +49,7 @@ public abstract class HorrorMoodPlayer : HorrorPlayer
         foreach (var layer in TerrorLayers) Push(layer.Level);
 
         RunClock();
-        if (mood != HorrorMood.Terror && terror_isPlaying && !TerrorPercs.IsSilent) end_terror_percs = true;
+        if (!terrorMood && terror_isPlaying && !TerrorPercs.IsSilent) end_terror_percs = true;
 
         FadeAmbiant();
         FadeTension();
@@ -103,11 +105,19 @@ public abstract class HorrorMoodPlayer : HorrorPlayer
         start_terror_percs = false;
     }
 
-    private void LeaveMoods() => (mood, tension_long_bool) = (HorrorMood.None, false);
+    /// <summary>Sets one mood and clears the other two.</summary>
+    private protected void EnterMood(HorrorMood mood) =>
+        (ambiantMood, tensionMood, terrorMood) = (mood == HorrorMood.Ambiant, mood == HorrorMood.Tension, mood == HorrorMood.Terror);
+
+    private void LeaveMoods()
+    {
+        EnterMood(HorrorMood.None);
+        tension_long_bool = false;
+    }
 
     private void FadeAmbiant()
     {
-        if (mood == HorrorMood.Ambiant)
+        if (ambiantMood)
         {
             AmbiantSynth.Level.Rise(RiseStep);
             return;
@@ -118,19 +128,19 @@ public abstract class HorrorMoodPlayer : HorrorPlayer
 
     private void FadeTension()
     {
-        if (mood == HorrorMood.Tension)
+        if (tensionMood)
         {
             FollowRequests(TensionLayers);
             return;
         }
         FadeOut(TensionLayers);
-        var isOver = mood == HorrorMood.Ambiant ? Array.Exists(TensionLayers, layer => layer.IsQuiet) : AreQuiet(TensionLayers);
+        var isOver = ambiantMood ? Array.Exists(TensionLayers, layer => layer.IsQuiet) : AreQuiet(TensionLayers);
         if (isOver) Withdraw(TensionLayers);
     }
 
     private void FadeTerror()
     {
-        if (mood != HorrorMood.Terror)
+        if (!terrorMood)
         {
             FadeOut(TerrorLayers);
             if (!AreQuiet(TerrorLayers)) return;

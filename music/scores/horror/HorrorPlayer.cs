@@ -63,17 +63,34 @@ public abstract class HorrorPlayer : MusicPlayer
         clock.Advance(bpm);
     }
 
-    protected override void BeforeFirstFrame()
+    /// <summary>Adds the eleven sources, the percussion's ending beside it, and lets the nine loops draw any clip.</summary>
+    private protected void AddSources()
     {
         foreach (var layer in Loops)
         {
-            layer.Source = AddSource(layer.Level.Group);
-            layer.Source.Loop = true;
-            layer.Source.Volume = 0;
-            layer.Patch = HorrorLayer.AnyPatch;
+            layer.Source = AddSource();
+            if (layer == TerrorPercs) audio_terror_percs_end = AddSource();
         }
-        audio_terror_percs_end = AddSource(HitsGroup);
-        audio_hits = AddSource(HitsGroup);
+        audio_hits = AddSource();
+
+        foreach (var layer in Loops) layer.Source.Loop = true;
+        foreach (var layer in Loops) layer.Patch = HorrorLayer.AnyPatch;
+    }
+
+    private protected void RouteSources()
+    {
+        foreach (var layer in Loops)
+        {
+            Route(layer.Source, layer.Level.Group);
+            if (layer == TerrorPercs) Route(audio_terror_percs_end, HitsGroup);
+        }
+        Route(audio_hits, HitsGroup);
+    }
+
+    /// <param name="playing">The volumes at which the loops play, rather than silence until they start.</param>
+    private protected void SetLoopVolumes(bool playing)
+    {
+        foreach (var layer in Loops) layer.Source.Volume = playing ? layer.Volume : 0;
     }
 
     /// <summary>Runs the clock while a start is requested. The first frame of a start only sets it.</summary>
@@ -86,10 +103,18 @@ public abstract class HorrorPlayer : MusicPlayer
         running = true;
     }
 
+    /// <summary>The terror background plays the tension long clips, and so loads no folder of its own.</summary>
     private protected void LoadBanks()
     {
-        foreach (var layer in Loops) layer.Bank = LoadBank(layer.Folder);
+        AmbiantSynth.Bank = LoadBank(AmbiantSynth.Folder);
+        TensionPercs.Bank = LoadBank(TensionPercs.Folder);
+        TerrorBackground.Bank = TensionLong.Bank = LoadBank(TensionLong.Folder);
+        TensionShort.Bank = LoadBank(TensionShort.Folder);
+        TerrorLong.Bank = LoadBank(TerrorLong.Folder);
+        TerrorBass.Bank = LoadBank(TerrorBass.Folder);
+        TerrorPercs.Bank = LoadBank(TerrorPercs.Folder);
         AudioArray_terror_percs_end = LoadBank("random/terror/end");
+        TerrorIntense.Bank = LoadBank(TerrorIntense.Folder);
         AudioArray_audio_hits = LoadBank("random/hits");
     }
 

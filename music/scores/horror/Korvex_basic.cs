@@ -8,6 +8,14 @@ public sealed class Korvex_basic : HorrorPlayer
 
     public void Reset_OnClick() => reset = true;
 
+    /// <summary>It never sets a level, so its loops stand at their own volumes from the start.</summary>
+    protected override void BeforeFirstFrame()
+    {
+        AddSources();
+        RouteSources();
+        SetLoopVolumes(playing: true);
+    }
+
     protected override void OnFrame() => RunClock();
 
     private protected override void OnReset()

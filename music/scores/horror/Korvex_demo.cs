@@ -3,14 +3,14 @@ namespace Mosswick.Music;
 /// <summary>The horror music under toggle buttons: one for the ambient mood, and one for each layer of the other two.</summary>
 public sealed class Korvex_demo : HorrorMoodPlayer
 {
-    public bool ambiant { get => mood == HorrorMood.Ambiant; set => Switch(HorrorMood.Ambiant, value); }
-    public bool tension { get => mood == HorrorMood.Tension; set => Switch(HorrorMood.Tension, value); }
-    public bool terror { get => mood == HorrorMood.Terror; set => Switch(HorrorMood.Terror, value); }
+    public bool ambiant { get => ambiantMood; set => ambiantMood = value; }
+    public bool tension { get => tensionMood; set => tensionMood = value; }
+    public bool terror { get => terrorMood; set => terrorMood = value; }
 
     public void Ambiant_OnClick()
     {
         start = true;
-        mood = ambiant ? HorrorMood.None : HorrorMood.Ambiant;
+        (ambiant, tension, terror) = (!ambiant, false, false);
         Log.Write($"the ambiant on click was executed and the start boolean is {start}");
     }
 
@@ -32,16 +32,17 @@ public sealed class Korvex_demo : HorrorMoodPlayer
 
     public void Reset_OnClick() => reset = true;
 
+    protected override void BeforeFirstFrame()
+    {
+        AddSources();
+        RouteSources();
+        SetLoopVolumes(playing: false);
+    }
+
     private void Toggle(HorrorMood itsMood, HorrorLayer layer)
     {
         start = true;
-        mood = itsMood;
+        EnterMood(itsMood);
         layer.Requested = !layer.Requested;
-    }
-
-    private void Switch(HorrorMood which, bool on)
-    {
-        if (on) mood = which;
-        else if (mood == which) mood = HorrorMood.None;
     }
 }

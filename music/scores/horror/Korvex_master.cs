@@ -73,14 +73,16 @@ public sealed class Korvex_master : HorrorMoodPlayer
     public void Stop_Horror_onClick()
     {
         reset = true;
-        mood = HorrorMood.None;
+        EnterMood(HorrorMood.None);
         Withdraw(Loops);
     }
 
     protected override void BeforeFirstFrame()
     {
-        base.BeforeFirstFrame();
+        AddSources();
         LoadBanks();
+        RouteSources();
+        SetLoopVolumes(playing: false);
         if (use_triggers) Ambiant_trigger = Scene.FindNamed("Ambiant_trigger");
     }
 
@@ -95,9 +97,9 @@ public sealed class Korvex_master : HorrorMoodPlayer
         // Nothing would count a hold down once the sensing is switched off, and it would block two handlers.
         if (!use_triggers) reset_time = 0;
 
-        if (ambiant_long_bool) (start, mood) = (true, HorrorMood.Ambiant);
-        if (Array.Exists(TensionLayers, layer => layer.Requested)) (start, mood) = (true, HorrorMood.Tension);
-        if (Array.Exists(TerrorLayers, layer => layer.Requested)) (start, mood) = (true, HorrorMood.Terror);
+        if (ambiant_long_bool) Begin(HorrorMood.Ambiant);
+        if (Array.Exists(TensionLayers, layer => layer.Requested)) Begin(HorrorMood.Tension);
+        if (Array.Exists(TerrorLayers, layer => layer.Requested)) Begin(HorrorMood.Terror);
         base.OnFrame();
     }
 
@@ -154,9 +156,15 @@ public sealed class Korvex_master : HorrorMoodPlayer
     /// <summary>Asks for exactly these layers. Where the mood is none, the next frame step takes it from their flags.</summary>
     private void Request(HorrorMood newMood, params ReadOnlySpan<HorrorLayer> layers)
     {
-        (start, mood) = (true, newMood);
+        Begin(newMood);
         Withdraw(Loops);
         foreach (var layer in layers) layer.Requested = true;
+    }
+
+    private void Begin(HorrorMood newMood)
+    {
+        start = true;
+        EnterMood(newMood);
     }
 
     private void RequestAndHold(HorrorMood newMood, params ReadOnlySpan<HorrorLayer> layers)
@@ -175,7 +183,7 @@ public sealed class Korvex_master : HorrorMoodPlayer
     /// <summary>Asks for one more layer of a mood, and for none of the other moods.</summary>
     private void Add(HorrorMood newMood, HorrorLayer layer, HorrorLayer[] leaving)
     {
-        (start, mood) = (true, newMood);
+        Begin(newMood);
         ambiant_long_bool = false;
         Withdraw(leaving);
         layer.Requested = true;

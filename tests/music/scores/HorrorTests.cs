@@ -184,6 +184,20 @@ public class HorrorTests
     }
 
     [Fact]
+    public void A_scene_may_hold_two_of_the_demos_moods_and_clearing_one_lets_only_its_own_layers_fall()
+    {
+        var (stage, demo) = Open<Korvex_demo>();
+        demo.Tension_Long_OnClick();
+        (demo.terror, demo.terror_bass_bool) = (true, true);
+        stage.RunUntil(5);
+        Assert.Equal("tension_synth_long terror_bass", Audible(stage));
+
+        demo.tension = false;
+        stage.RunFor(3);
+        Assert.Equal(("terror_bass", false), (Audible(stage), demo.tension_long_bool));
+    }
+
+    [Fact]
     public void The_basic_player_starts_all_nine_loops_repeats_one_hit_and_is_cut_off_by_a_reset()
     {
         var (stage, basic) = Open<Korvex_basic>();
