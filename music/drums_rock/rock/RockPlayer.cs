@@ -109,15 +109,22 @@ public abstract class RockPlayer(RockTrack track) : RockMix(track.SoftHold)
         stop_music = false;
         PrepareForteHold();
 
-        (RockLayer, string)[] layers = [(softLayer, "soft"), (medLayer, "med"), (forteLayer, "forte"), (soloLayer, "solo")];
-        foreach (var (layer, folder) in layers)
-        {
-            layer.Voices = AddVoicePair(layer.Level.Group);
-            layer.Loops = LoadBank($"{track.Root}/{folder}");
-            if (layer != soloLayer) layer.Ends = LoadBank($"{track.Root}/{folder}_end");
-        }
-        audio_end = AddSource("End");
+        RockLayer[] levels = [softLayer, medLayer, forteLayer];
+        var (ones, twos) = (levels.Select(_ => AddSource()).ToArray(), levels.Select(_ => AddSource()).ToArray());
+        for (var n = 0; n < levels.Length; n++) levels[n].Voices = new VoicePair(ones[n], twos[n]);
+        soloLayer.Voices = new VoicePair(AddSource(), AddSource());
+        audio_end = AddSource();
+
+        string[] folders = ["soft", "med", "forte"];
+        foreach (var (layer, folder) in levels.Zip(folders)) layer.Loops = LoadBank($"{track.Root}/{folder}");
+        foreach (var (layer, folder) in levels.Zip(folders)) layer.Ends = LoadBank($"{track.Root}/{folder}_end");
+        soloLayer.Loops = LoadBank($"{track.Root}/solo");
         RandomStructure();
+
+        Route(audio_end, "End");
+        foreach (var layer in levels) Route(layer.Voices.A, layer.Level.Group);
+        foreach (var layer in levels) Route(layer.Voices.B, layer.Level.Group);
+        Route(soloLayer.Voices, soloLayer.Level.Group);
     }
 
     protected override void OnFrame()
