@@ -58,13 +58,15 @@ internal static class StemDemos
     private static void Jukebox(Demo<synthwave_jukebox> demo)
     {
         demo.Describe(
-            "Plays by itself: a new pack every 90 measures, mixed anew on the way. Try Next pack, or switch stems. "
+            "Plays by itself: a new pack every 90 measures, mixed anew on the way. Try Next pack, or switch stems: "
+            + "one switched back on returns with the next mix, at most 14 measures on. "
             + "A new tempo waits for the next pack; a stop is final.",
             leadIn: 6.5);
         var jukebox = demo.Player;
         jukebox.synthwave_mixer = AddMixer(demo, new Room(0.45f, 0.2f));
 
-        AddButtons(demo, onStemOn: () => { });
+        // The jukebox's own mixes give the levels, so a stem's button only sets its flag.
+        AddButtons(demo, onStemOn: null);
         demo.Controls.Group(
             "",
             Button("Next pack", jukebox.Reset_onClick),
@@ -135,7 +137,8 @@ internal static class StemDemos
             Switch("Follow the enemy", () => player.use_player_distance, on => player.use_player_distance = on));
     }
 
-    private static void AddButtons<TPlayer>(Demo<TPlayer> demo, Action onStemOn) where TPlayer : StemPlayer
+    /// <param name="onStemOn">What else a stem's button does; without it the button only calls its handler.</param>
+    private static void AddButtons<TPlayer>(Demo<TPlayer> demo, Action? onStemOn) where TPlayer : StemPlayer
     {
         var (p, bar) = (demo.Player, demo.Controls);
         (Action On, Action Off)[] handlers =
@@ -151,10 +154,12 @@ internal static class StemDemos
             (p.Percs2_onClick, p.Percs2_Stop_onClick),
         ];
 
-        // A handler only sets its stem's flag; to be heard, the stem also needs a level to rise to.
+        // A handler only sets its stem's flag; to be heard at once, the stem also needs a level to rise to.
         Button On(Stem stem) => Button(
             StemNames[(int)stem],
-            handlers[(int)stem].On + (() => p.Mix[stem].Volume = MixerLevel.Full) + onStemOn,
+            onStemOn is null
+                ? handlers[(int)stem].On
+                : handlers[(int)stem].On + (() => p.Mix[stem].Volume = MixerLevel.Full) + onStemOn,
             () => p.Mix[stem].On);
 
         bar.Group("On", [.. StemMix.Stems.Select(On)]);

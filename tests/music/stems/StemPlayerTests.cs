@@ -2,6 +2,9 @@ namespace Mosswick.Tests;
 
 public class StemPlayerTests
 {
+    private static readonly string[] Labels =
+        ["Main", "Synth 1", "Synth 2", "Synth 3", "Synth 4", "Bass 1", "Bass 2", "Percs 1", "Percs 2"];
+
     private static readonly string[] Words =
         ["main_synth", "add_synth1", "add_synth2", "add_synth3", "add_synth4", "bass1", "bass2", "percs1", "percs2"];
 
@@ -149,6 +152,25 @@ public class StemPlayerTests
         Assert.All(packs, pack => Assert.Equal(
             Words.Select(word => $"{pack[0].Folder.Split('/')[0]}/{word}"), pack.Select(start => start.Folder)));
         Assert.Equal(-80, stage.Mix["Add_synth1"]);
+    }
+
+    [Fact]
+    public void A_stem_switched_off_and_on_in_the_jukebox_scene_stays_silent_until_the_next_mix()
+    {
+        var (stage, jukebox) = Stage.With<synthwave_jukebox>(clips: new FakeClips(2));
+        stage.RunUntil(20);
+        var stem = StemMix.Stems.First(stem => stage.Mix[stem.ToString()] > -70);
+        var (on, off) = (Buttons(stage, stem)[0], Buttons(stage, stem)[1]);
+
+        off.Press();
+        stage.RunUntil(28);
+        on.Press();
+        stage.RunUntil(30);
+        Assert.Equal((-80, true), (stage.Mix[stem.ToString()], jukebox.Mix[stem].On));
+
+        // The "On" row comes before the "Off" row, each labelled by its stem.
+        static Button[] Buttons(Stage stage, Stem stem) =>
+            [.. stage.Scene.FindAll<Button>().Where(button => button.Text == Labels[(int)stem])];
     }
 
     [Fact]
