@@ -12,7 +12,7 @@ public class HorrorTests
         "random/terror/long", "random/terror/bass", "random/terror/intense", "random/tension/long",
     ];
 
-    private static (Stage Stage, T Player) Open<T>() where T : HorrorPlayer => Stage.With<T>(clips: new FakeClips(16));
+    private static (Stage Stage, T Player) Open<T>() where T : MusicPlayer => Stage.With<T>(clips: new FakeClips(16));
 
     private static IEnumerable<(double, string)> StemsAt(double time) => Stems.Select(folder => (time, folder));
 
@@ -83,7 +83,7 @@ public class HorrorTests
         demo.Terror_Long_OnClick();
         Check(demoStage, demo, demo.Terror_Percs_OnClick, (Action)demo.Terror_Percs_OnClick + demo.Reset_OnClick);
 
-        void Check(Stage stage, HorrorPlayer player, Action drums, Action stop)
+        void Check(Stage stage, HorrorMoodPlayer player, Action drums, Action stop)
         {
             stage.RunUntil(4.5);
             drums();
