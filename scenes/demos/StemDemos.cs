@@ -52,7 +52,7 @@ internal static class StemDemos
         demo.Zone(Snapshot(new TZone(), StemMix.Stems, stem => stem.Disto = 0.7f), "Distorted", Hues.Red);
         demo.Zone(Snapshot(new TZone { stop_music = true }, []), "Stop", Hues.Stop);
         demo.Grounds.PutStraightAhead(full.Owner);
-        AddSteering(demo);
+        AddSteering(demo, SteeringOf(demo.Player));
     });
 
     private static void Jukebox(Demo<synthwave_jukebox> demo)
@@ -93,7 +93,7 @@ internal static class StemDemos
         demo.Grounds.PutStraightAhead(action.Owner);
 
         // No handler chooses a mood, and without one a start has no clips.
-        AddSteering(demo, onStemOn: () => player.action |= !(player.tension || player.church || player.panic));
+        AddSteering(demo, SteeringOf(player), () => player.action |= !(player.tension || player.church || player.panic));
     }
 
     /// <summary>The mixer of nine groups. The cutoffs start at 0 Hz, so the scene sets them on their way at once.</summary>
@@ -118,13 +118,31 @@ internal static class StemDemos
         return zone;
     }
 
-    private static void AddSteering<TPlayer>(Demo<TPlayer> demo, Action? onStemOn = null) where TPlayer : SteeredStemPlayer
+    /// <summary>The enemy and the switch of a steered player, which keeps its thresholds and the switch's flag.</summary>
+    private sealed record Steering(
+        (int Ambiant, int Softer, int Soft, int Med) Triggers, Action<SceneObject, SceneObject> Follow,
+        Func<bool> IsOn, Action<bool> Switch);
+
+    private static Steering SteeringOf(SynthStemPlayer p) => new(
+        (p.trigger_ambiant, p.trigger_softer, p.trigger_soft, p.trigger_med),
+        (walker, enemy) => (p.Player, p.Enemy1) = (walker, enemy),
+        () => p.use_player_distance,
+        on => p.use_player_distance = on);
+
+    private static Steering SteeringOf(orchestral_script p) => new(
+        (p.trigger_ambiant, p.trigger_softer, p.trigger_soft, p.trigger_med),
+        (walker, enemy) => (p.Player, p.Enemy1) = (walker, enemy),
+        () => p.use_player_distance,
+        on => p.use_player_distance = on);
+
+    private static void AddSteering<TPlayer>(Demo<TPlayer> demo, Steering steering, Action? onStemOn = null)
+        where TPlayer : StemPlayer
     {
         var player = demo.Player;
-        player.Player = demo.Grounds.Walker;
-        player.Enemy1 = demo.Grounds.AddEnemy(
-            (player.trigger_ambiant, "-22 dB"), (player.trigger_softer, "-15 dB"),
-            (player.trigger_soft, "-8 dB"), (player.trigger_med, "0 dB"));
+        var (ambiant, softer, soft, med) = steering.Triggers;
+        steering.Follow(
+            demo.Grounds.Walker,
+            demo.Grounds.AddEnemy((ambiant, "-22 dB"), (softer, "-15 dB"), (soft, "-8 dB"), (med, "0 dB")));
 
         AddButtons(demo, () =>
         {
@@ -134,7 +152,7 @@ internal static class StemDemos
         demo.Controls.Group(
             "",
             Button("Stop", player.Reset_onClick),
-            Switch("Follow the enemy", () => player.use_player_distance, on => player.use_player_distance = on));
+            Switch("Follow the enemy", steering.IsOn, steering.Switch));
     }
 
     /// <param name="onStemOn">What else a stem's button does; without it the button only calls its handler.</param>

@@ -28,9 +28,9 @@ public class StemPlayerTests
     }
 
     [Theory]
-    [InlineData(nameof(StemRequests.Fade_Slow_onClick), 14.6, 13.3)]
-    [InlineData(nameof(StemRequests.Fade_Normal_onClick), 6.2, 8.7)]
-    [InlineData(nameof(StemRequests.Fade_Fast_onClick), 2.9, 5.9)]
+    [InlineData(nameof(StemPlayer.Fade_Slow_onClick), 14.6, 13.3)]
+    [InlineData(nameof(StemPlayer.Fade_Normal_onClick), 6.2, 8.7)]
+    [InlineData(nameof(StemPlayer.Fade_Fast_onClick), 2.9, 5.9)]
     public void A_stem_rises_and_falls_in_the_time_of_its_fade_speed(string speed, double rise, double fall)
     {
         var (stage, player) = Stage.With<electro_140_script>(clips: new FakeClips(1));
