@@ -45,7 +45,7 @@ internal static class ChurchDemos
     {
         demo.Describe(
             "Nine church layers, one at a time: the old one ends its phrase, and the new one follows four measures later. "
-            + "Walk into a zone. Medieval, Baroque and Dynamic are organs.",
+            + "Walk into a zone. Medieval, Baroque and Dynamic are organs; without the distance fade they keep their last level.",
             leadIn: 4.4,
             shortest: 2.7);
         var church = demo.Player;
@@ -84,7 +84,7 @@ internal static class ChurchDemos
             Button("Medieval major", church.Medieval_Organ_Major_OnClick, () => church.medieval_organ_major),
             Button("Baroque minor", church.Baroque_Organ_Minor_OnClick, () => church.baroque_organ_minor),
             Button("Baroque major", church.Baroque_Organ_Major_OnClick, () => church.baroque_organ_major),
-            DistanceDemo.FadeSwitch("Fade these with distance", church));
+            Switch("Fade these with distance", () => church.fade_to_distance, on => church.fade_to_distance = on));
         bar.NewRow();
         bar.Group(
             "Others",

@@ -34,7 +34,7 @@ internal static class MedievalDemos
     });
 
     private static DemoScene AtMarker<TPlayer>(Room room, double leadIn, string caption, string music)
-        where TPlayer : LinearDistancePlayer, new() => DemoScene.Of<TPlayer>(demo =>
+        where TPlayer : MusicPlayer, IFollowsDistance, new() => DemoScene.Of<TPlayer>(demo =>
     {
         demo.SoundsIn(room);
         demo.FollowMarker(caption, music, leadIn);
