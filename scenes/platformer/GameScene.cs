@@ -9,8 +9,6 @@ public static class GameScene
 
     private static readonly Vector2 CameraOffset = new(36, 14);
 
-    public static void Build(Scene scene) => Build(scene, LevelMap.Load(MapFile));
-
     /// <summary>Loads the level's loop. Doing so early lets it be composed in the background before it must start.</summary>
     public static SoundClip? LoadLoop(Scene scene) => FirstClipOf("game/loop", scene);
 

@@ -43,8 +43,8 @@ public static class Program
             using var tracer = new Trace(traceFile, audio, log);
             if (traceFile == Stream.Null) log.Warned += text => Console.Error.WriteLine($"warning: {text}");
 
-            var world =
-                new World(SceneCatalog.All, audio, new StoredSettings(given.GetValue(settings), log), log, given.GetValue(seed));
+            var scenes = SceneCatalog.With(Maps.Read());
+            var world = new World(scenes, audio, new StoredSettings(given.GetValue(settings), log), log, given.GetValue(seed));
             world.SceneLoaded += tracer.SceneLoaded;
             world.Open(given.GetRequiredValue(scene));
 
