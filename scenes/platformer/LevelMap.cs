@@ -66,14 +66,16 @@ public sealed class LevelMap
         }
     }
 
-    /// <summary>Reads a map in the assets folder: only a plain file, and only one of a sensible size.</summary>
-    public static LevelMap Load(string name)
+    /// <summary>Reads a map in the assets folder.</summary>
+    public static LevelMap Load(string name) => Read(Assets.PathOf(name), $"assets/{name}");
+
+    /// <summary>Reads a map: only a plain file, and only one of a sensible size. Mistakes name the file as shown.</summary>
+    public static LevelMap Read(string path, string shown)
     {
-        var shown = $"assets/{name}";
         byte[] bytes;
         try
         {
-            bytes = RegularFile.ReadAll(Assets.PathOf(name), LargestFile);
+            bytes = RegularFile.ReadAll(path, LargestFile);
         }
         catch (InvalidDataException error)
         {

@@ -1,3 +1,4 @@
+using Mono.Unix.Native;
 using Mosswick.Game;
 using Mosswick.Scenes;
 
@@ -21,6 +22,34 @@ public class MapTests
     {
         var error = Assert.Throws<InvalidDataException>(() => MapReader.Read(map.Split('\n'), "map"));
         Assert.StartsWith($"map, {message}", error.Message);
+    }
+
+    [Fact]
+    public void A_map_that_is_no_plain_file_of_sensible_size_is_refused_by_name_without_waiting()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["folder.txt"]);
+        using (var huge = File.Create(folder["huge.txt"])) huge.SetLength(3L << 30);
+        List<(string File, string Problem)> cases =
+        [
+            ("missing.txt", "there is no such file"),
+            ("folder.txt", "it is a folder, not a file"),
+            ("huge.txt", "it is larger than 1 MB, far more than a file of its kind needs"),
+        ];
+        if (!OperatingSystem.IsWindows())
+        {
+            File.CreateSymbolicLink(folder["zero.txt"], "/dev/zero");
+            Assert.Equal(0, Syscall.mkfifo(folder["pipe.txt"], FilePermissions.DEFFILEMODE));
+            cases.AddRange([("zero.txt", "it is a device, not a file"), ("pipe.txt", "it is a named pipe, not a file")]);
+        }
+
+        foreach (var (file, problem) in cases)
+        {
+            var reading = Task.Run(() => LevelMap.Read(folder[file], "assets/level.txt"));
+            Assert.True(((IAsyncResult)reading).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)), $"Reading {file} hangs");
+            var error = Assert.IsType<InvalidDataException>(reading.Exception?.InnerException);
+            Assert.Equal($"assets/level.txt: {problem}", error.Message);
+        }
     }
 
     [Fact]
