@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Text.RegularExpressions;
+using System.Text;
 
 namespace Mosswick.Engine;
 
@@ -71,8 +71,21 @@ public sealed class ResourceStore
     }
 
     /// <summary>The file's name with its numbers padded, so that 2 sorts before 10.</summary>
-    private static string NaturalKey(string path) =>
-        Regex.Replace(Path.GetFileNameWithoutExtension(path), "[0-9]+", number => number.Value.PadLeft(NumberWidth, '0'));
+    private static string NaturalKey(string path)
+    {
+        var name = Path.GetFileNameWithoutExtension(path.AsSpan());
+        var key = new StringBuilder(name.Length + NumberWidth);
+        for (var start = 0; start < name.Length;)
+        {
+            var end = start + 1;
+            var isNumber = char.IsAsciiDigit(name[start]);
+            while (end < name.Length && char.IsAsciiDigit(name[end]) == isNumber) end++;
+            if (isNumber) key.Append('0', Math.Max(NumberWidth - (end - start), 0));
+            key.Append(name[start..end]);
+            start = end;
+        }
+        return key.ToString();
+    }
 
     private IReadOnlyList<SoundClip> OpenBuiltIn(string folder)
     {

@@ -32,10 +32,11 @@ internal sealed class RecordingReader(ConcurrentQueue<string> failures, Backlog 
     {
         var recordings = new Recording[paths.Count];
         for (var index = 0; index < paths.Count; index++)
+            recordings[index] = new Recording(folder, index, Recording.UnknownLength);
+        headers.Add(() =>
         {
-            var (recording, path) = (recordings[index] = new Recording(folder, index, Recording.UnknownLength), paths[index]);
-            headers.Add(() => ReadHeader(recording, path));
-        }
+            for (var index = 0; index < paths.Count; index++) ReadHeader(recordings[index], paths[index]);
+        });
         return recordings;
     }
 
