@@ -1,6 +1,5 @@
-using Microsoft.Win32.SafeHandles;
-using Mono.Unix;
-using Mono.Unix.Native;
+using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Mosswick.Engine;
 
@@ -11,8 +10,38 @@ namespace Mosswick.Engine;
 /// </summary>
 public static class RegularFile
 {
+    private const int KindMask = 0xF000, Pipe = 0x1000, Device = 0x2000, Folder = 0x4000, BlockDevice = 0x6000;
+    private const int Regular = 0x8000, Socket = 0xC000;
+
     /// <summary>Opens a file for reading, or says why not. Opening never waits, whatever the path leads to.</summary>
-    public static FileStream Open(string path) => OperatingSystem.IsWindows() ? OpenOnWindows(path) : OpenOnUnix(path);
+    public static FileStream Open(string path)
+    {
+        if (KindOf(path) is { } kind and not Regular)
+        {
+            throw new InvalidDataException(kind switch
+            {
+                Folder => "it is a folder, not a file",
+                Pipe => "it is a named pipe, not a file",
+                Device or BlockDevice => "it is a device, not a file",
+                Socket => "it is a socket, not a file",
+                _ => "it is not a file",
+            });
+        }
+
+        try
+        {
+            return File.OpenRead(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException(error switch
+            {
+                FileNotFoundException or DirectoryNotFoundException => "there is no such file",
+                UnauthorizedAccessException => "it may not be read",
+                _ => error.Message,
+            });
+        }
+    }
 
     /// <summary>The whole file, if it holds at most <paramref name="largest"/> bytes.</summary>
     public static byte[] ReadAll(string path, int largest)
@@ -26,55 +55,36 @@ public static class RegularFile
         return count <= largest ? bytes[..count] : throw TooLarge(largest);
     }
 
-    private static FileStream OpenOnUnix(string path)
+    /// <summary>
+    /// The kind of thing that a path leads to, links followed, as the runtime's own native layer tells it: that ships with
+    /// .NET on every Unix, and costs nothing to reach. Null where it cannot tell, and opening will report the fault.
+    /// Windows keeps pipes and devices out of folders, so a folder is all that there is to tell apart.
+    /// </summary>
+    private static int? KindOf(string path)
     {
-        // Only a pipe heeds the flag: it opens at once instead of waiting for a writer, so the kind can be checked.
-        var descriptor = Syscall.open(path, OpenFlags.O_RDONLY | OpenFlags.O_NONBLOCK | OpenFlags.O_CLOEXEC);
-        if (descriptor < 0) throw Refusal(Stdlib.GetLastError());
-
-        var handle = new SafeFileHandle(descriptor, ownsHandle: true);
-        if (Syscall.fstat(descriptor, out var status) < 0)
-        {
-            var error = Stdlib.GetLastError();
-            handle.Dispose();
-            throw Refusal(error);
-        }
-
-        var kind = status.st_mode & FilePermissions.S_IFMT;
-        if (kind == FilePermissions.S_IFREG) return new FileStream(handle, FileAccess.Read);
-        handle.Dispose();
-        throw new InvalidDataException(kind switch
-        {
-            FilePermissions.S_IFDIR => "it is a folder, not a file",
-            FilePermissions.S_IFIFO => "it is a named pipe, not a file",
-            FilePermissions.S_IFCHR or FilePermissions.S_IFBLK => "it is a device, not a file",
-            FilePermissions.S_IFSOCK => "it is a socket, not a file",
-            _ => "it is not a file",
-        });
-    }
-
-    /// <summary>Windows keeps pipes and devices out of folders, so what remains to refuse is a folder.</summary>
-    private static FileStream OpenOnWindows(string path)
-    {
-        if (Directory.Exists(path)) throw new InvalidDataException("it is a folder, not a file");
+        if (OperatingSystem.IsWindows()) return Directory.Exists(path) ? Folder : null;
+        var name = Encoding.UTF8.GetBytes(path + '\0');
         try
         {
-            return File.OpenRead(path);
+            return Stat(ref name[0], out var status) == 0 ? status.Mode & KindMask : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            throw new InvalidDataException(error is FileNotFoundException ? "there is no such file" : error.Message);
+            return null;
         }
     }
-
-    private static InvalidDataException Refusal(Errno error) => new(error switch
-    {
-        Errno.ENOENT or Errno.ENOTDIR => "there is no such file",
-        Errno.EACCES or Errno.EPERM => "it may not be read",
-        Errno.ELOOP => "its links lead round in a circle",
-        _ => UnixMarshal.GetErrorDescription(error).ToLowerInvariant(),
-    });
 
     private static InvalidDataException TooLarge(int largest) =>
         new($"it is larger than {largest / 1_048_576.0:0.#} MB, far more than a file of its kind needs");
+
+    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
+    private static extern int Stat(ref byte path, out FileStatus status);
+
+    /// <summary>The runtime's own account of a file, of which only the first fields are read. More follow, and may grow.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 512)]
+    private readonly struct FileStatus
+    {
+        public readonly int Flags;
+        public readonly int Mode;
+    }
 }

@@ -1,4 +1,3 @@
-using Mono.Unix.Native;
 using Mosswick.Game;
 using Mosswick.Scenes;
 
@@ -36,10 +35,9 @@ public class MapTests
             ("folder.txt", "it is a folder, not a file"),
             ("huge.txt", "it is larger than 1 MB, far more than a file of its kind needs"),
         ];
-        if (!OperatingSystem.IsWindows())
+        if (TempFolder.TryMakePipe(folder["pipe.txt"]))
         {
             File.CreateSymbolicLink(folder["zero.txt"], "/dev/zero");
-            Assert.Equal(0, Syscall.mkfifo(folder["pipe.txt"], FilePermissions.DEFFILEMODE));
             cases.AddRange([("zero.txt", "it is a device, not a file"), ("pipe.txt", "it is a named pipe, not a file")]);
         }
 

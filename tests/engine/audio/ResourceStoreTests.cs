@@ -1,5 +1,4 @@
 using System.Text;
-using Mono.Unix.Native;
 using NAudio.Wave;
 using static Mosswick.Tests.Signals;
 
@@ -93,8 +92,7 @@ public sealed class ResourceStoreTests : IDisposable
     [InlineData(true)]
     public void A_pipe_or_a_device_among_recordings_warns_once_and_keeps_its_place_in_silence(bool inBackground)
     {
-        if (OperatingSystem.IsWindows()) return;
-        Assert.Equal(0, Syscall.mkfifo(PathOf("a/1.wav"), FilePermissions.DEFFILEMODE));
+        if (!TempFolder.TryMakePipe(PathOf("a/1.wav"))) return;
         File.CreateSymbolicLink(PathOf("a/2.wav"), "/dev/zero");
         WriteTone("a/3.wav");
         Store.WorksInBackground = inBackground;
