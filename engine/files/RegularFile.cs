@@ -47,12 +47,14 @@ public static class RegularFile
     public static byte[] ReadAll(string path, int largest)
     {
         using var file = Open(path);
-        if (file.Length > largest) throw TooLarge(largest);
+        if (file.Length > largest)
+            throw new InvalidDataException($"it is larger than {largest / 1_048_576.0:0.#} MB, which is far too large");
 
-        // The length can change under the reader, so it counts what it gets.
-        var bytes = new byte[largest + 1];
+        // The file can grow under the reader, so one byte more tells whether it has.
+        var bytes = new byte[file.Length + 1];
         var count = file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
-        return count <= largest ? bytes[..count] : throw TooLarge(largest);
+        if (count < bytes.Length) return bytes[..count];
+        throw new InvalidDataException("it grew while it was being read");
     }
 
     /// <summary>
@@ -74,13 +76,10 @@ public static class RegularFile
         }
     }
 
-    private static InvalidDataException TooLarge(int largest) =>
-        new($"it is larger than {largest / 1_048_576.0:0.#} MB, far more than a file of its kind needs");
-
     [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat")]
     private static extern int Stat(ref byte path, out FileStatus status);
 
-    /// <summary>The runtime's own account of a file, of which only the first fields are read. More follow, and may grow.</summary>
+    /// <summary>The runtime's own account of a file, of which only the first fields are read; more follow.</summary>
     [StructLayout(LayoutKind.Sequential, Size = 512)]
     private readonly struct FileStatus
     {

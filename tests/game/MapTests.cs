@@ -33,7 +33,7 @@ public class MapTests
         [
             ("missing.txt", "there is no such file"),
             ("folder.txt", "it is a folder, not a file"),
-            ("huge.txt", "it is larger than 1 MB, far more than a file of its kind needs"),
+            ("huge.txt", "it is larger than 1 MB, which is far too large"),
         ];
         if (TempFolder.TryMakePipe(folder["pipe.txt"]))
         {
