@@ -28,7 +28,7 @@ internal static class Program
     private static void Play(string firstScene)
     {
         CommandLine.RequireScene(firstScene);
-        var maps = Maps.Read();
+        var scenes = SceneCatalog.All;
         using var window = new Window();
 
         var log = new Log();
@@ -37,7 +37,7 @@ internal static class Program
 
         var clips = new ResourceStore(Assets.PathOf("clips"), new BuiltInLibrary(), log) { WorksInBackground = true };
         var audio = new AudioSystem(clips, log);
-        var world = new World(SceneCatalog.With(maps), audio, new StoredSettings(SettingsPath(), log), log, Random.Shared.Next());
+        var world = new World(scenes, audio, new StoredSettings(SettingsPath(), log), log, Random.Shared.Next());
         world.Open(firstScene);
 
         using var speakers = new AudioDevice(audio.Output, log);

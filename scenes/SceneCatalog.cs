@@ -9,7 +9,13 @@ public static class SceneCatalog
     public static IReadOnlyList<string> Names { get; } =
         [SceneNames.Menu, SceneNames.Game, .. MusicList.Recipes.Select(recipe => recipe.Name)];
 
-    public static IReadOnlyList<SceneRecipe> With(Maps maps) =>
+    /// <summary>
+    /// The scenes, on the maps in the assets folder, which this reads anew. A program takes it once, as it starts, so
+    /// that a damaged map is reported before any window opens, and not when New Game is pressed.
+    /// </summary>
+    public static IReadOnlyList<SceneRecipe> All => With(Maps.Read());
+
+    private static IReadOnlyList<SceneRecipe> With(Maps maps) =>
     [
         new(SceneNames.Menu, scene => MenuScene.Build(scene, maps.Menu)),
         new(SceneNames.Game, scene => GameScene.Build(scene, maps.Level)),

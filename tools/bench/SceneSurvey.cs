@@ -18,7 +18,7 @@ internal static class SceneSurvey
     {
         var log = new Log();
         var audio = new AudioSystem(new ResourceStore(null, new BuiltInLibrary(), log) { WorksInBackground = true }, log);
-        var world = new World(SceneCatalog.With(Maps.Read()), audio, new StoredSettings(null, log), log, seed: 1);
+        var world = new World(SceneCatalog.All, audio, new StoredSettings(null, log), log, seed: 1);
         var (run, painter) = (new HeadlessRun(world), new ScenePainter(log));
 
         Console.WriteLine($"{"scene",-44} {"open ms",8} {"frame ms",9} {"worst ms",9} {"x real time",12} {"picture ms",11}");
