@@ -28,8 +28,11 @@ internal static class Program
     private static void Play(string firstScene)
     {
         CommandLine.RequireScene(firstScene);
-        var scenes = SceneCatalog.All;
+
+        // The maps are read while the window opens, which takes longer; a damaged one ends the program before any scene.
+        var reading = Task.Run(() => SceneCatalog.All);
         using var window = new Window();
+        var scenes = reading.GetAwaiter().GetResult();
 
         var log = new Log();
         log.Written += Console.WriteLine;
