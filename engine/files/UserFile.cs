@@ -11,6 +11,24 @@ public static class UserFile
         OperatingSystem.IsWindows() ? ExamineOnWindows(path) : UnixFiles.Examine(path);
 
     /// <summary>
+    /// Opens a plain file to read, or says in a user's words why not, as an <see cref="InvalidDataException"/>. Opening
+    /// never waits, whatever the path leads to.
+    /// </summary>
+    public static FileStream Open(string path)
+    {
+        var (kind, _) = Examine(path);
+        if (kind != FileKind.File) throw new InvalidDataException(Describe(kind));
+        try
+        {
+            return new FileStream(OpenHandle(path), FileAccess.Read);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new InvalidDataException("it may not be read");
+        }
+    }
+
+    /// <summary>
     /// All of a file of at most <paramref name="limit"/> bytes. Anything else is an <see cref="InvalidDataException"/>
     /// that says in a user's words what stands there instead.
     /// </summary>
@@ -20,7 +38,7 @@ public static class UserFile
         if (kind != FileKind.File) throw new InvalidDataException(Describe(kind));
         if (length > limit) throw TooLarge(limit);
 
-        using var handle = OperatingSystem.IsWindows() ? File.OpenHandle(path) : UnixFiles.OpenWithoutWaiting(path);
+        using var handle = OpenHandle(path);
         var bytes = new byte[(int)length + 1];
         var total = 0;
         while (RandomAccess.Read(handle, bytes.AsSpan(total), total) is > 0 and var count)
@@ -37,7 +55,7 @@ public static class UserFile
     /// <summary>"it is a named pipe, not a file", and the like.</summary>
     public static string Describe(FileKind kind) => kind switch
     {
-        FileKind.None => "it does not exist",
+        FileKind.None => "there is no such file",
         FileKind.File => "it is a file",
         FileKind.Folder => "it is a folder, not a file",
         FileKind.Pipe => "it is a named pipe, not a file",
@@ -45,6 +63,9 @@ public static class UserFile
         FileKind.Socket => "it is a socket, not a file",
         _ => "it is not a plain file",
     };
+
+    private static Microsoft.Win32.SafeHandles.SafeFileHandle OpenHandle(string path) =>
+        OperatingSystem.IsWindows() ? File.OpenHandle(path) : UnixFiles.OpenWithoutWaiting(path);
 
     private static InvalidDataException TooLarge(int limit) =>
         new($"it is larger than {(limit >= 1 << 20 ? $"{limit >> 20} MB" : $"{limit} bytes")}");

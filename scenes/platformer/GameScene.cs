@@ -12,8 +12,6 @@ public static class GameScene
     /// <summary>The level's music sounds among the ruins, as if the band stood in them.</summary>
     private static readonly Room Ruins = new(0.45f, 0.8f);
 
-    public static void Build(Scene scene) => Build(scene, LevelMap.Load(MapFile));
-
     /// <summary>Loads the level's loop. Doing so early lets it be composed in the background before it must start.</summary>
     public static SoundClip? LoadLoop(Scene scene) => FirstClipOf("game/loop", scene);
 

@@ -26,6 +26,33 @@ public class MapTests
     }
 
     [Fact]
+    public void A_map_that_is_no_plain_file_of_sensible_size_is_refused_by_name_without_waiting()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["folder.txt"]);
+        using (var huge = File.Create(folder["huge.txt"])) huge.SetLength(3L << 30);
+        List<(string File, string Problem)> cases =
+        [
+            ("missing.txt", "there is no such file"),
+            ("folder.txt", "it is a folder, not a file"),
+            ("huge.txt", "it is larger than 1 MB"),
+        ];
+        if (TempFolder.TryMakePipe(folder["pipe.txt"]))
+        {
+            File.CreateSymbolicLink(folder["zero.txt"], "/dev/zero");
+            cases.AddRange([("zero.txt", "it is a device, not a file"), ("pipe.txt", "it is a named pipe, not a file")]);
+        }
+
+        foreach (var (file, problem) in cases)
+        {
+            var reading = Task.Run(() => LevelMap.Read(folder[file], "assets/level.txt"));
+            Assert.True(((IAsyncResult)reading).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)), $"Reading {file} hangs");
+            var error = Assert.IsType<InvalidDataException>(reading.Exception?.InnerException);
+            Assert.Equal($"assets/level.txt: {problem}", error.Message);
+        }
+    }
+
+    [Fact]
     public void A_damaged_map_is_either_refused_or_playable()
     {
         const string Noise = "# .=H^v<>S*+BFPLMNxwcCD)'|[]1@\n\0é";

@@ -22,11 +22,11 @@ internal static class SceneSurvey
         var (run, painter) = (new HeadlessRun(world), new ScenePainter(log));
 
         Console.WriteLine($"{"scene",-44} {"open ms",8} {"frame ms",9} {"worst ms",9} {"x real time",12} {"picture ms",11}");
-        foreach (var scene in SceneCatalog.All)
+        foreach (var scene in SceneCatalog.Names)
         {
             var opening = Milliseconds(() =>
             {
-                world.Open(scene.Name);
+                world.Open(scene);
                 run.Step();
             });
 
@@ -34,7 +34,7 @@ internal static class SceneSurvey
             Thread.Sleep(TimeSpan.FromSeconds(1));
 
             var (frames, speeds) = (new List<double>(), new List<double>());
-            foreach (var act in scene.Name is "Menu" or "game" or "music" ? [() => { }] : Tour.Of(world.Scene).Append(() => { }))
+            foreach (var act in scene is "Menu" or "game" or "music" ? [() => { }] : Tour.Of(world.Scene).Append(() => { }))
             {
                 act();
                 for (var end = run.Now + SecondsOfEachStep; run.Now < end;) frames.Add(Milliseconds(run.Step));
@@ -47,7 +47,7 @@ internal static class SceneSurvey
             var picture =
                 Enumerable.Range(0, 100).Select(_ => Milliseconds(() => painter.Paint(world.Scene))).Order().ElementAt(50);
             Console.WriteLine(
-                $"{scene.Name,-44} {opening,8:0.0} {frames.Average(),9:0.0000} {frames.Max(),9:0.0} "
+                $"{scene,-44} {opening,8:0.0} {frames.Average(),9:0.0000} {frames.Max(),9:0.0} "
                 + $"{speeds.Min(),12:0} {picture,11:0.00}");
         }
     }

@@ -6,11 +6,14 @@ internal sealed class AudioRig : IClipLibrary
     public const int Rate = SoundClip.SampleRate;
     public const int FrameLength = Rate / 60;
 
-    public AudioRig(string? clipsDirectory = null)
+    public AudioRig(string? clipsDirectory = null, long? recordingBudget = null)
     {
         var log = new Log();
         log.Warned += Warnings.Add;
-        Audio = new AudioSystem(new ResourceStore(clipsDirectory, this, log), log);
+        var clips = recordingBudget is { } budget
+            ? new ResourceStore(clipsDirectory, this, log) { RecordingBudget = budget }
+            : new ResourceStore(clipsDirectory, this, log);
+        Audio = new AudioSystem(clips, log);
     }
 
     public AudioSystem Audio { get; }
