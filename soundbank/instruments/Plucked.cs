@@ -15,19 +15,27 @@ public static class Plucked
     }.Instrument(-22.5) with
     { Pan = -0.3 };
 
-    /// <summary>Pairs of gut strings a little apart in tune, plucked with the nail, over a light bowl that lets them ring.</summary>
+    /// <summary>
+    /// Pairs of gut strings a little apart in tune and in place, over a small light bowl whose air sounds high, so that they
+    /// ring short but ring on after the note.
+    /// </summary>
     public static readonly Instrument Lute =
-        new StringModel(Pulse(0.45).Through(0.5, (180, 3, 0.7), (520, 3, 0.8), (2200, 2, 0.6)), 1.5)
+        new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(140), 1.5)
         {
-            Loss = 0.027, Attack = 0.022, Touch = StringModel.Fingertip(1.5, 9.2, 0.05), Brightness = new(0.29, 0.33, 0.7, 0.15),
-            Course = (2, 2), Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 2300, 0.66, 0.12)],
-        }.Instrument(-22.5);
+            Loss = 0.25, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(1200, 6000, 3),
+            Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.3),
+            Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 2300, 0.66, 0.12, 0.004)],
+        }.Instrument(-19.5);
 
+    /// <summary>
+    /// Nylon plucked by the fingertip an eighth of the way from the bridge. The flesh rounds off the partials above a few
+    /// kilohertz, whichever string it plucks, and a harder pluck lifts that edge.
+    /// </summary>
     public static readonly Instrument Guitar =
-        new StringModel(Pulse(0.3).Through(0.5, (105, 4, 0.9), (215, 3, 1), (430, 3, 0.5)), 4.3)
+        new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(110), 4.3)
         {
-            Loss = 0.033, Attack = 0.015, Release = 0.6, Touch = StringModel.Fingertip(1.5, 8.5),
-            Brightness = new(0.46, 0.65, 0.7, 0.18),
+            Loss = 0.25, LossPower = 1, Attack = 0.015, Release = 0.6, Touch = Opening(800, 4000, 3),
+            Brightness = new(0.3, 0.6, 0.3, 0.15),
             Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.9, 0.11)],
         }.Instrument(-22.5) with
         { Pan = 0.25 };
@@ -49,17 +57,29 @@ public static class Plucked
     /// </summary>
     public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.4, (280, 0.7, 1)), 7)
     {
-        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0003, Attack = 0.015, Release = 0.4, Course = (3, 1.2),
+        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0005, Attack = 0.015, Release = 0.4, Course = (3, 1.2, 0.2),
         Touch = StringModel.Felt(450, 7300), Brightness = new(0.07, 0.21, 0.8, 0.15),
         Noises = [Burst(Noise.Wide, 100, 1.06, 0.25), Burst(Noise.Wide, 1500, 1, 0.03),
             new Oscillator(Noise.Wide, Damped(2, 0.3), 0.17) { Hz = 90 }],
-    }.Instrument(-24);
+    }.Instrument(-21.2);
 
     public static readonly Instrument Pizzicato =
         Pluck(-21, Pulse(0.28).Through(0.5, (420, 2, 1)), Struck(0.8, 0.004), 0.15, 0.05, strings: 3);
 
     public static readonly Instrument UprightBass =
         Pluck(-21.5, Pulse(0.23).Through(0.6, (130, 2, 0.8)), Damped(1.3, 0.25), 0.3, 0.1) with { Octave = -2 };
+
+    /// <summary>
+    /// A string plucked at a fraction of its length, near the bridge. A finger is no point, so the partials whose node it
+    /// falls on are weakened, not lost.
+    /// </summary>
+    private static Spectrum Picked(double place) => (h, _) => (0.3 + Math.Abs(Math.Sin(h * Math.PI * place))) / 1.3 / h;
+
+    /// <summary>
+    /// A hollow body: below the resonance of the air in it, the air and the top move against each other and radiate little,
+    /// which is why a low string's fundamental is thin.
+    /// </summary>
+    private static Spectrum Hollow(this Spectrum source, double airHz) => (h, hz) => source(h, hz) * HighPass(hz / airHz, 2);
 
     /// <summary>
     /// A string struck at a fraction of its length. It sounds all its partials alike but those the blow falls on the node of,

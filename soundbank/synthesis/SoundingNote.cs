@@ -97,7 +97,7 @@ internal readonly struct SoundingNote
             TableReader.Read(tables, turns, (first.Brightness, last.Brightness), block.Length, scratch);
 
             // The sharp players change sides from note to note, or one ear would hear the section sharp.
-            var place = StereoSpan.Panned(pan + seat * ((strand & 1) == 0 ? width : -width));
+            var place = StereoSpan.Panned(pan + oscillator.Pan + seat * ((strand & 1) == 0 ? width : -width));
             block.Add(scratch[..block.Length], first.Level, last.Level, place * share);
         }
     }

@@ -34,8 +34,15 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
 
     public Brightness Brightness { get; init; } = new(0.3, 0.6);
 
-    /// <summary>Strings to a note, and how far the others lie from the first; they are heard in the fundamental.</summary>
-    public (int Count, double Cents) Course { get; init; } = (1, 0);
+    /// <summary>
+    /// Strings to a note, and how far apart they lie in tune and in the field. They are plucked or struck together, so they
+    /// start in phase and drift apart slowly. They are heard in the lowest bands only: above those their beats would be fast
+    /// enough to read as a decay, and cost more than they give.
+    /// </summary>
+    public (int Count, double Cents, double Width) Course { get; init; } = (1, 0, 0);
+
+    /// <summary>How many bands, from the fundamental up, sound every string of the course.</summary>
+    public int CourseBands { get; init; } = 1;
 
     /// <summary>What sounds beside the string: a nail, a hammer's knock, the thump of the body.</summary>
     public Oscillator[] Noises { get; init; } = [];
@@ -54,14 +61,21 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
                 Ratio = Stretch(centre),
                 Brightness = Brightness,
             };
-            strands.Add(strand);
-
-            // The other strings of a course beat slowly against the first. Above the fundamental their beats would be fast
-            // enough to read as a decay, and cost more than they give.
-            for (int other = 1; other < Course.Count && band == 0; other++)
+            if (band >= CourseBands || Course.Count == 1)
             {
-                double cents = Course.Cents * (other % 2 == 1 ? 1 : -0.6);
-                strands.Add(strand with { Ratio = strand.Ratio * (1 + cents * RatioPerCent), Level = 0.5 / other });
+                strands.Add(strand);
+                continue;
+            }
+
+            for (int other = 0; other < Course.Count; other++)
+            {
+                double seat = 2.0 * other / (Course.Count - 1) - 1;
+                strands.Add(strand with
+                {
+                    Ratio = strand.Ratio * (1 + seat * Course.Cents * RatioPerCent),
+                    Level = 1.0 / Course.Count,
+                    Pan = seat * Course.Width,
+                });
             }
         }
         return new(gain, [.. strands, .. Noises]) { Damping = damping };

@@ -62,6 +62,22 @@ public class PluckedStringTests
     }
 
     [Fact]
+    public void A_guitars_body_thins_the_fundamental_of_a_low_string()
+    {
+        // Below the resonance of the air in the body, the body radiates little: a low string's fundamental is weak beside its
+        // octave, where a middle string's is not.
+        double Thinness(Score score, double hz)
+        {
+            var sound = new ScoreClip("test", 0, score.On(Plucked.Guitar), bpm: 120).Listen(0, 1.2);
+            return Decibels(Math.Pow(Window(sound, 0.1, 0.4, 2 * hz), 2)) - Decibels(Math.Pow(Window(sound, 0.1, 0.4, hz), 2));
+        }
+
+        double low = Thinness(Key.Tune("1 - - -").Octave(-1), A / 2), middle = Thinness(Key.Tune("1 - - -"), A);
+
+        Assert.True(low > middle + 4, $"the octave stands {low:0.0} dB over a low fundamental and {middle:0.0} over a middle one");
+    }
+
+    [Fact]
     public void The_bands_of_a_wave_add_up_to_the_wave()
     {
         var spectrum = Spectra.Pulse(0.2);
