@@ -80,12 +80,13 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Shows a picture, unless it is the one on show already.</summary>
     public void Show(Bitmap picture)
     {
-        if (!isStale && picture.Pixels.AsSpan().SequenceEqual(shown)) return;
+        var fits = texture is not null && texture->w == picture.Width && texture->h == picture.Height;
+        if (fits && !isStale && picture.Pixels.AsSpan().SequenceEqual(shown)) return;
         if (shown.Length != picture.Pixels.Length) shown = new uint[picture.Pixels.Length];
         picture.Pixels.CopyTo(shown);
         isStale = false;
 
-        if (texture is null || texture->w != picture.Width || texture->h != picture.Height)
+        if (!fits)
         {
             SDL_DestroyTexture(texture);
             texture = SDL_CreateTexture(

@@ -34,7 +34,7 @@ internal static class SoundUnderLoad
         {
             using var speakers = new AudioDevice(audio.Output, log);
             var pacer = new FramePacer(() => clock.Elapsed);
-            var (sizes, lateAtFirstChange) = (new List<int> { speakers.BufferSize }, (int?)null);
+            var (sizes, lateAtFirstChange, lateSeen) = (new List<int> { speakers.BufferSize }, (int?)null, 0);
             for (var next = TimeSpan.Zero; clock.Elapsed.TotalSeconds < seconds;)
             {
                 Thread.Sleep(pacer.UntilNextFrame);
@@ -42,6 +42,11 @@ internal static class SoundUnderLoad
                 {
                     speakers.Update();
                     world.Step();
+                }
+                if (speakers.LateCallbacks > lateSeen)
+                {
+                    lateSeen = speakers.LateCallbacks;
+                    Console.WriteLine($"{clock.Elapsed.TotalSeconds,7:0.0} s  gaps so far: {lateSeen}");
                 }
                 if (speakers.BufferSize != sizes[^1])
                 {
@@ -58,6 +63,8 @@ internal static class SoundUnderLoad
             Console.WriteLine($"gaps heard: {speakers.LateCallbacks}, of which after the first change of buffer: "
                 + $"{speakers.LateCallbacks - (lateAtFirstChange ?? speakers.LateCallbacks)}");
             Console.WriteLine($"buffer sizes in frames: {string.Join(" → ", sizes)}");
+            Console.WriteLine($"garbage collections: {GC.CollectionCount(0)}, of which full: {GC.CollectionCount(2)}, "
+                + $"pausing {GC.GetTotalPauseDuration().TotalMilliseconds:0} ms in all");
         }
         finally
         {
