@@ -15,6 +15,7 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
+    private readonly CoverWatch? cover;
     private SDL_Texture* texture;
     private SDL_FRect shownArea = new() { w = 1, h = 1 };
     private int scale = 1;
@@ -40,6 +41,7 @@ internal sealed unsafe class Window : IDisposable
         renderer = window is null ? null : Renderers.Open(window);
         if (renderer is null) throw new IOException($"Cannot open a window: {SDL_GetError()}");
 
+        cover = CoverWatch.Of(window);
         SDL_SetWindowMinimumSize(window, 640, 360);
         SDL_SetRenderVSync(renderer, 1);
 
@@ -65,7 +67,7 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Whether anyone can see the window: it is neither hidden, nor minimised, nor covered by others.</summary>
-    public bool IsSeen => (SDL_GetWindowFlags(window) & Unseen) == 0;
+    public bool IsSeen => (SDL_GetWindowFlags(window) & Unseen) == 0 && cover?.IsCovered != true;
 
     /// <summary>Resizing, uncovering or restoring the window may have lost what it showed, so it is drawn again.</summary>
     public void Handle(in SDL_Event e)
@@ -109,6 +111,7 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        cover?.Dispose();
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();
