@@ -18,6 +18,9 @@ public sealed class ResourceStore(string? clipsDirectory, IClipLibrary builtIn, 
     /// </summary>
     public bool WorksInBackground { get; set; }
 
+    /// <summary>Done once every clip loaded so far is decoded or composed, which in real time a silent lead-in allows for.</summary>
+    public Task Settled => backlog;
+
     /// <summary>The clips directly in a folder. Loading it again returns the same list at no cost.</summary>
     public IReadOnlyList<SoundClip> Load(string folder)
     {

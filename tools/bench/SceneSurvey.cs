@@ -8,7 +8,8 @@ namespace Mosswick.Bench;
 
 /// <summary>
 /// Opens every scene in turn, as a visitor would, and times its opening, its frames, its sound and its picture. The sound
-/// is rendered all the way, from the opening through every change, and its speed is that of the busiest second.
+/// is rendered all the way, from the opening through every change, and its speed is that of the busiest second. Clips are
+/// composed in the background first, as the players' silent lead-ins give them time to be.
 /// </summary>
 internal static class SceneSurvey
 {
@@ -17,7 +18,8 @@ internal static class SceneSurvey
     public static void Run()
     {
         var log = new Log();
-        var audio = new AudioSystem(new ResourceStore(null, new BuiltInLibrary(), log) { WorksInBackground = true }, log);
+        var clips = new ResourceStore(null, new BuiltInLibrary(), log) { WorksInBackground = true };
+        var audio = new AudioSystem(clips, log);
         var world = new World(SceneCatalog.All, audio, new StoredSettings(null, log), log, seed: 1);
         var (run, painter) = (new HeadlessRun(world), new ScenePainter(log));
         var output = new float[2 * HeadlessRun.SamplesPerFrame];
@@ -31,8 +33,7 @@ internal static class SceneSurvey
                 world.Step();
             });
 
-            // In real time the silent lead-in gives the clips this long to be composed.
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+            clips.Settled.Wait();
 
             // The opening's own frame is the first of the first second.
             var (frames, seconds) = (new List<double>(), new List<double>());
@@ -40,6 +41,7 @@ internal static class SceneSurvey
             foreach (var act in scene.Name is "Menu" or "game" or "music" ? [() => { }] : Tour.Of(world.Scene).Append(() => { }))
             {
                 act();
+                clips.Settled.Wait();
                 for (var end = run.Now + SecondsOfEachStep; run.Now < end;)
                 {
                     var (step, sound) = TimedFrame(world, output);
