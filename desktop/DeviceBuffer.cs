@@ -17,6 +17,7 @@ public sealed class DeviceBuffer(Func<TimeSpan> clock)
     public static readonly TimeSpan SteadyFor = TimeSpan.FromSeconds(30);
 
     private TimeSpan? lastAsked;
+    private int wanted = SmallestFrames;
     private long worstDelayTicks;
     private int lateCallbacks, lateCallbacksSeen;
     private TimeSpan steadySince = clock();
@@ -52,7 +53,7 @@ public sealed class DeviceBuffer(Func<TimeSpan> clock)
         lastAsked = now;
     }
 
-    /// <summary>Once a frame: whether the buffer has changed its size, so that the device must be opened anew.</summary>
+    /// <summary>Once a frame: whether the buffer is to change its size, so that the device must be opened anew.</summary>
     public bool Review()
     {
         var now = clock();
@@ -80,12 +81,15 @@ public sealed class DeviceBuffer(Func<TimeSpan> clock)
         return Math.Min(frames, LargestFrames);
     }
 
-    /// <summary>The device was opened anew: the wait before its first callback says nothing.</summary>
-    public void Reopened() => lastAsked = null;
+    /// <summary>
+    /// The device was closed, to be opened anew with the new size. The old one's last callbacks are judged by the old
+    /// size, and the wait before the new one's first callback says nothing.
+    /// </summary>
+    public void Reopened() => (Frames, lastAsked) = (wanted, null);
 
     private bool Resize(int frames, TimeSpan now)
     {
-        (Frames, steadySince) = (frames, now);
+        (wanted, steadySince) = (frames, now);
         Interlocked.Exchange(ref worstDelayTicks, 0);
         return true;
     }
