@@ -40,6 +40,9 @@ public sealed class ResourceStore
         init => recordings.Budget = value;
     }
 
+    /// <summary>Done once every clip loaded so far is decoded or composed, which in real time a silent lead-in allows for.</summary>
+    public Task Settled => work.Done;
+
     /// <summary>The clips directly in a folder. Loading it again returns the same list at no cost.</summary>
     public IReadOnlyList<SoundClip> Load(string folder)
     {

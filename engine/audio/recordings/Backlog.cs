@@ -8,6 +8,15 @@ internal sealed class Backlog
 
     public bool InBackground { get; set; }
 
+    /// <summary>Done once every job added so far has run.</summary>
+    public Task Done
+    {
+        get
+        {
+            lock (gate) return last;
+        }
+    }
+
     /// <summary>Takes a job from any thread. A job must not throw, since no one would hear of it.</summary>
     public void Add(Action job)
     {
