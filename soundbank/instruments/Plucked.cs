@@ -22,8 +22,8 @@ public static class Plucked
     public static readonly Instrument Lute =
         new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(140), 1.5)
         {
-            Loss = 0.25, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(1200, 6000, 3),
-            Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.3),
+            Loss = 0.3, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(1200, 6000, 3),
+            Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 3,
             Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 2300, 0.66, 0.12, 0.004)],
         }.Instrument(-19.5);
 
@@ -34,7 +34,7 @@ public static class Plucked
     public static readonly Instrument Guitar =
         new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(110), 4.3)
         {
-            Loss = 0.25, LossPower = 1, Attack = 0.015, Release = 0.6, Touch = Opening(800, 4000, 3),
+            Loss = 0.28, LossPower = 1, Attack = 0.015, Release = 0.6, Touch = Opening(800, 4000, 3),
             Brightness = new(0.3, 0.6, 0.3, 0.15),
             Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.9, 0.11)],
         }.Instrument(-22.5) with
@@ -55,10 +55,11 @@ public static class Plucked
     /// Stiff strings in threes, struck an eighth of the way along by felt, over a soundboard that murmurs while the damper
     /// is up.
     /// </summary>
-    public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.4, (280, 0.7, 1)), 7)
+    public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.4, (280, 0.7, 1)), 12)
     {
-        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0005, Attack = 0.015, Release = 0.4, Course = (3, 1.2, 0.2),
-        Touch = StringModel.Felt(450, 7300), Brightness = new(0.07, 0.21, 0.8, 0.15),
+        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0005, Prompt = (0.55, 5), Attack = 0.015, Release = 0.4,
+        Course = (3, 1.2, 0.2),
+        Touch = StringModel.Felt(450, 7300), Brightness = new(0.3, 0.45, 0.55, 0.15),
         Noises = [Burst(Noise.Wide, 100, 1.06, 0.25), Burst(Noise.Wide, 1500, 1, 0.03),
             new Oscillator(Noise.Wide, Damped(2, 0.3), 0.17) { Hz = 90 }],
     }.Instrument(-21.2);

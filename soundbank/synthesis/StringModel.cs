@@ -23,6 +23,13 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
     /// <summary>The string's stiffness: partial n lies at n·√(1 + B·n²) over √(1 + B), B being this.</summary>
     public double Stiffness { get; init; }
 
+    /// <summary>
+    /// A prompt sound that dies <c>Faster</c> times as fast as each band would, over an aftersound at the band's own rate.
+    /// The fundamental is all aftersound; each octave up keeps <c>Share</c> of the one below it, so the highs fall first
+    /// and then linger, quieter, as a struck string's do.
+    /// </summary>
+    public (double Share, double Faster) Prompt { get; init; } = (1, 1);
+
     /// <summary>Seconds from the touch to the full sound.</summary>
     public double Attack { get; init; } = 0.004;
 
@@ -55,7 +62,13 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
         {
             int first = BandStarts[band], last = band + 1 < BandStarts.Length ? BandStarts[band + 1] - 1 : int.MaxValue;
             double centre = Math.Sqrt(first * Math.Min(last, 2.0 * first));
-            var envelope = new Envelope(Attack, Decay / (1 + Loss * (Math.Pow(centre, LossPower) - 1)), 0, Release);
+            double decay = Decay / (1 + Loss * (Math.Pow(centre, LossPower) - 1));
+            var envelope = Prompt.Faster == 1
+                ? new Envelope(Attack, decay, 0, Release)
+                : new Envelope(Attack, decay / Prompt.Faster, 0, Release)
+                {
+                    Aftersound = (Math.Pow(Prompt.Share, Math.Log2(centre)), Prompt.Faster),
+                };
             var strand = new Oscillator(new PartialBand(Excitation, first, last, Touch), envelope)
             {
                 Ratio = Stretch(centre),

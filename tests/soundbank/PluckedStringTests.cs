@@ -45,6 +45,19 @@ public class PluckedStringTests
         Assert.True(cents[1] > 0.5 && cents[2] > cents[1] + 5, $"partials 3 and 10 lie {cents[1]:0.0} and {cents[2]:0.0} cents sharp");
     }
 
+    [Fact]
+    public void A_pianos_high_partials_fall_fast_after_the_blow_and_then_linger()
+    {
+        // Held all the while: the prompt sound goes within a fraction of a second, the aftersound stays far longer.
+        var sound = Clip(Key.Tune("1 - - -").On(Plucked.Piano));
+        int[] highs = [5, 6, 7, 8];
+
+        double early = Level(sound, 0.3, highs) - Level(sound, 0.6, highs);
+        double late = Level(sound, 0.8, highs) - Level(sound, 1.1, highs);
+
+        Assert.True(early > late + 2, $"the highs fell {early:0.0} dB from 0.3 to 0.6 s and {late:0.0} dB from 0.8 to 1.1 s");
+    }
+
     [Theory]
     [InlineData("harp", true)]
     [InlineData("lute", true)]
