@@ -11,10 +11,10 @@ public static class Strings
 
     private static readonly Harmonics SmallBody = Body(1), MiddleBody = Body(1.3), LargeBody = Body(2.3), HugeBody = Body(3.8);
 
-    public static readonly Instrument Violins = Section(-27.5, SmallBody) with { Octave = 1, Pan = -0.3 };
-    public static readonly Instrument Violas = Section(-26.5, MiddleBody) with { Pan = 0.1 };
-    public static readonly Instrument Cellos = Section(-26.5, LargeBody) with { Octave = -1, Pan = 0.3 };
-    public static readonly Instrument Basses = Section(-27, HugeBody, cents: 5) with { Octave = -2, Pan = 0.15 };
+    public static readonly Instrument Violins = Section(-27.5, SmallBody, 1) with { Octave = 1, Pan = -0.3 };
+    public static readonly Instrument Violas = Section(-26.5, MiddleBody, 1.3) with { Pan = 0.1 };
+    public static readonly Instrument Cellos = Section(-26.5, LargeBody, 2.3) with { Octave = -1, Pan = 0.3 };
+    public static readonly Instrument Basses = Section(-27, HugeBody, 3.8, cents: 5) with { Octave = -2, Pan = 0.15 };
 
     public static readonly Instrument ShortViolins = Short(-21.5, SmallBody) with { Octave = 1, Pan = -0.3 };
     public static readonly Instrument ShortViolas = Short(-20.5, MiddleBody) with { Pan = 0.1 };
@@ -91,12 +91,13 @@ public static class Strings
     private static Oscillator Rosin(double size, double level, double bite) =>
         new(BowNoise, new Envelope(0.004, 0.09, bite, 0.12), level) { Hz = 1000 / Math.Sqrt(size) };
 
-    private static Instrument Section(double gain, Harmonics body, double cents = 9) => new(gain,
+    private static Instrument Section(double gain, Harmonics body, double size, double cents = 9) => new(gain,
         new Oscillator(body, Held(0.13, 0.6))
         {
-            Brightness = new(0.2, 0.95, -0.2, 0.12), Unison = new(6, cents, 0.45), Vibrato = new(cents * 1.5, 5.6, 0.3),
-            Flutter = new(0.08, 0.9),
-        });
+            Brightness = new(0.2, 0.95, -0.2, 0.12), Unison = new(6, cents, 0.45),
+            Vibrato = new(cents * 1.5, 5.6, 0.3, 0.3, 0.08), Flutter = new(0.08, 0.9),
+        },
+        Rosin(size, 0.2, 0.3));
 
     private static Instrument Short(double gain, Harmonics body) => new(gain,
         new(body, new Envelope(0.012, 0.55, 0.12, 0.28)) { Brightness = new(0.15, 0.8, 0.3, 0.06), Unison = new(4, 11, 0.45) },
