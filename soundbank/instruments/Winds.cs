@@ -7,7 +7,9 @@ namespace Mosswick.Soundbank;
 /// <summary>Flutes, reeds and the didgeridoo.</summary>
 public static class Winds
 {
-    private static readonly Harmonics Open = new(Of(1, 0.5, 0.28, 0.11, 0.07, 0.03, 0.015, 0.008), Tracking(1.2, 6));
+    // A flute's upper partials thin out as it climbs: high notes are nearly pure.
+    private static readonly Spectrum Flue = Of(1, 0.5, 0.28, 0.11, 0.07, 0.03, 0.015, 0.008);
+    private static readonly Harmonics Open = new((h, hz) => Flue(h, hz) * LowPass(hz / 2400, 1), Tracking(1.2, 6));
     private static readonly Harmonics Stopped = new(Of(1, 0.07, 0.3, 0.04, 0.09, 0.015, 0.025), Tracking(1.5, 6));
     private static readonly Spectrum Reed = (h, _) => Math.Pow(h, -0.7);
     private static readonly Spectrum Hollow = (h, _) => (h % 2 == 1 ? 1 : Math.Min(0.6, h * 0.04)) / h;
@@ -57,7 +59,11 @@ public static class Winds
         LowPass(hz / 2600, 3) * (0.6 + 2 * Peak(hz, 330, 2) + 9 * Peak(hz, Between(600, 2100, openness), 4));
 
     private static Instrument Pipe(double gain, Harmonics bore, double attack, double breath, Vibrato vibrato) => new(gain,
-        new(bore, Held(attack, 0.18)) { Brightness = new(0.2, 0.95, -0.3, 0.05), Vibrato = vibrato, Flutter = new(0.11, 4.7) },
+        new(bore, Held(attack, 0.18))
+        {
+            Brightness = new(0.2, 0.95, -0.3, 0.05), Vibrato = vibrato with { Wander = 0.4, Delay = attack * 2 },
+            Flutter = new(0.27, 4.7),
+        },
         new(Noise.Narrow, new Envelope(0.008, 0.2, 0.25, 0.1), breath * 2.5) { Ratio = 2 },
         new(Noise.Wide, new Envelope(0.01, 0.15, 0.35, 0.1), breath) { Hz = 2600 });
 
