@@ -30,8 +30,13 @@ public static class Brass
         new Oscillator(bell, new Envelope(attack, 0.9, 0.8, 0.3))
         {
             Brightness = new(-0.1, 1.05, -0.55, attack), Glide = new(-0.5f, 0.02f), Unison = players,
-            Vibrato = new(6, 5, 0.7), Flutter = new(0.07, 2.3),
-        });
+            Vibrato = new(6, 5, 0.7, 0.4, attack * 2), Flutter = new(0.28, 2.3),
+        },
+        Tongue(bell, attack));
+
+    /// <summary>The tongue drawn back from the lips: a spit of air as the note starts, bright on a bright bell.</summary>
+    private static Oscillator Tongue(Harmonics bell, double attack) =>
+        Burst(Noise.Wide, bell == HornBell ? 1200 : 2500, 0.45, 0.05 + attack, 0.002);
 
     private static Instrument Rough(double gain, Harmonics bell, double attack) => new(gain,
         new(bell, Held(attack, 0.5))
