@@ -38,8 +38,12 @@ public static class Choir
         new(gain,
         new(vowel, Held(attack, 0.6))
         {
-            Brightness = new(0.3, 1, -0.4, attack), Unison = singers, Vibrato = new(vibratoCents, 5.2), Glide = new(-0.4f, 0.05f),
+            Brightness = new(0.3, 1, -0.4, attack), Unison = singers, Vibrato = new(vibratoCents, 5.2, 0.4, 0.35, attack), Glide = new(-0.4f, 0.05f),
             Flutter = new(0.1, 1.3),
         },
-        new(Noise.Wide, Held(attack, 0.4), 0.025) { Hz = 2200 });
+        Breath(attack));
+
+    /// <summary>The breath drawn before the voice takes hold, which stays on as air through the tone.</summary>
+    private static Oscillator Breath(double attack) =>
+        new(Noise.Wide, new Envelope(attack * 0.4, attack + 0.1, 0.35, 0.4), 0.07) { Hz = 2200 };
 }
