@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Soundbank;
 
 /// <summary>
@@ -8,29 +10,31 @@ internal readonly struct Hand
 {
     private const double RatioPerCent = 0.000578;
 
-    // Slow drifts of rate and depth, in hertz: far apart and incommensurate, so that no two cycles are alike.
-    private const double RateDrift = 0.61, RateDrift2 = 1.37, DepthDrift = 0.83, DepthDrift2 = 1.91;
+    // Slow drifts of rate and depth, in turns a second: far apart and incommensurate, so that no two cycles are alike.
+    private const float RateDrift = 0.61f, RateDrift2 = 1.37f, DepthDrift = 0.83f, DepthDrift2 = 1.91f;
 
-    private readonly double cents, speed, phase, onset, delay, rateSwing, depthSwing;
-    private readonly double driftPhase, driftPhase2, depthPhase, depthPhase2;
+    private readonly double cents, speed, phase, onset, delay;
+    private readonly float rateSwing, depthSwing, drift;
 
     public Hand(Vibrato vibrato, int who)
     {
-        cents = vibrato.Cents;
+        (cents, onset, delay) = (vibrato.Cents, vibrato.Onset, vibrato.Delay);
+        if (cents == 0) return;
+
         speed = Math.Tau * vibrato.Hz * (0.88 + 0.24 * Dice.Fraction(who, 2));
         phase = Math.Tau * Dice.Fraction(who, 3);
-        (onset, delay) = (vibrato.Onset, vibrato.Delay);
+        if (vibrato.Wander == 0) return;
 
         // The rate drifts by up to half the wander either way, the depth by all of it.
-        rateSwing = vibrato.Wander * 0.5 * speed / (Math.Tau * (RateDrift + RateDrift2));
-        depthSwing = vibrato.Wander;
-        (driftPhase, driftPhase2) = (Math.Tau * Dice.Fraction(who, 4), Math.Tau * Dice.Fraction(who, 5));
-        (depthPhase, depthPhase2) = (Math.Tau * Dice.Fraction(who, 6), Math.Tau * Dice.Fraction(who, 7));
+        rateSwing = (float)(vibrato.Wander * 0.5 * speed / (Math.Tau * (RateDrift + RateDrift2)));
+        depthSwing = (float)vibrato.Wander;
+        drift = (float)Dice.Fraction(who, 4);
     }
 
     public bool Still => cents == 0;
 
     /// <summary>How far the wave has run ahead of a steady note by now, in seconds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public double Lead(double age)
     {
         if (Still) return 0;
@@ -50,11 +54,18 @@ internal readonly struct Hand
 
     private double Grown(double age) => Math.Clamp((age - delay) / onset, 0, 1);
 
-    private double Angle(double age) =>
-        speed * age + phase
-        + rateSwing * (Math.Sin(Math.Tau * RateDrift * age + driftPhase) + Math.Sin(Math.Tau * RateDrift2 * age + driftPhase2));
+    // The drifts are slow, so single precision serves them.
+    private double Angle(double age) => rateSwing == 0 ? speed * age + phase
+        : speed * age + phase + rateSwing * (Wave(RateDrift, age, drift) + Wave(RateDrift2, age, 2 * drift));
 
-    private double Breadth(double age) =>
-        1 + depthSwing * (0.6 * Math.Sin(Math.Tau * DepthDrift * age + depthPhase)
-            + 0.4 * Math.Sin(Math.Tau * DepthDrift2 * age + depthPhase2));
+    private double Breadth(double age) => depthSwing == 0 ? 1
+        : 1 + depthSwing * (0.6f * Wave(DepthDrift, age, 3 * drift) + 0.4f * Wave(DepthDrift2, age, 4 * drift));
+
+    /// <summary>A sine's near kin made of two parabolas, in turns: shape matters little in a drift, and cost does.</summary>
+    private static float Wave(float hz, double age, float turns)
+    {
+        float u = hz * (float)age + turns;
+        u -= MathF.Floor(u);
+        return u < 0.5f ? 16 * u * (0.5f - u) : 16 * (u - 0.5f) * (u - 1);
+    }
 }
