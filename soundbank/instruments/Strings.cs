@@ -97,7 +97,7 @@ public static class Strings
             Brightness = new(0.2, 0.95, -0.2, 0.12), Unison = new(6, cents, 0.45),
             Vibrato = new(cents * 1.5, 5.6, 0.3, 0.3, 0.08), Flutter = new(0.08, 0.9),
         },
-        Rosin(size, 0.2, 0.3));
+        Rosin(size, 0.3, 0.15));
 
     private static Instrument Short(double gain, Harmonics body) => new(gain,
         new(body, new Envelope(0.012, 0.55, 0.12, 0.28)) { Brightness = new(0.15, 0.8, 0.3, 0.06), Unison = new(4, 11, 0.45) },
@@ -113,6 +113,6 @@ public static class Strings
             {
                 Brightness = new(0.35, 1, -0.2, 0.06), Vibrato = vibrato, Flutter = new(bowing, 2.7), Glide = new(-0.15f, 0.03f),
             },
-            Rosin(size, 0.12 + 0.05 * size, 0.3));
+            Rosin(size, 0.15 + 0.06 * size, 0.18));
     }
 }
