@@ -45,5 +45,5 @@ public static class Choir
 
     /// <summary>The breath drawn before the voice takes hold, which stays on as air through the tone.</summary>
     private static Oscillator Breath(double attack) =>
-        new(Noise.Wide, new Envelope(attack * 0.3, attack + 0.1, 0.12, 0.4), 0.2) { Hz = 2200 };
+        new(Noise.Wide, new Envelope(attack * 0.3, attack + 0.1, 0.15, 0.4), 0.12) { Hz = 2200 };
 }

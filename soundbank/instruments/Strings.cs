@@ -94,10 +94,10 @@ public static class Strings
     private static Instrument Section(double gain, Harmonics body, double size, double cents = 9) => new(gain,
         new Oscillator(body, Held(0.13, 0.6))
         {
-            Brightness = new(0.2, 0.95, -0.2, 0.12), Unison = new(6, cents, 0.45),
+            Brightness = new(0.05, 0.8, -0.2, 0.12), Unison = new(6, cents, 0.45),
             Vibrato = new(cents * 1.5, 5.6, 0.3, 0.3, 0.08), Flutter = new(0.08, 0.9),
         },
-        Rosin(size, 0.3, 0.15));
+        Rosin(size, 0.3, 0.09));
 
     private static Instrument Short(double gain, Harmonics body) => new(gain,
         new(body, new Envelope(0.012, 0.55, 0.12, 0.28)) { Brightness = new(0.15, 0.8, 0.3, 0.06), Unison = new(4, 11, 0.45) },
