@@ -24,7 +24,7 @@ public static class Brass
     public static readonly Instrument Shofar = Rough(-27.5, TrumpetBell, 0.05) with { Pan = -0.2 };
 
     private static Harmonics Bell(double formant, double blaring) => new(
-        (h, hz) => HighPass(hz / formant, 1) / Math.Pow(h, 0.75), Opening(formant * 0.55, blaring, 3), diffuse: false);
+        (h, hz) => HighPass(hz / formant, 1) * LowPass(hz / 7000, 2) / Math.Pow(h, 0.75), Opening(formant * 0.55, blaring, 3), diffuse: false);
 
     private static Instrument Blown(double gain, Harmonics bell, double attack, Unison players) => new(gain,
         new Oscillator(bell, new Envelope(attack, 0.9, 0.8, 0.3))
@@ -36,7 +36,7 @@ public static class Brass
 
     /// <summary>The tongue drawn back from the lips: a spit of air as the note starts, bright on a bright bell.</summary>
     private static Oscillator Tongue(Harmonics bell, double attack) =>
-        Burst(Noise.Wide, bell == HornBell ? 1200 : 2500, 0.45, 0.05 + attack, 0.002);
+        Burst(Noise.Wide, bell == HornBell ? 1200 : 2500, 0.7, 0.05 + attack, 0.002);
 
     private static Instrument Rough(double gain, Harmonics bell, double attack) => new(gain,
         new(bell, Held(attack, 0.5))

@@ -8,7 +8,8 @@ namespace Mosswick.Soundbank;
 public static class Winds
 {
     // A flute's upper partials thin out as it climbs: high notes are nearly pure.
-    private static readonly Spectrum Flue = Of(1, 0.5, 0.28, 0.11, 0.07, 0.03, 0.015, 0.008);
+    private static readonly double[] FirstPartials = [1, 0.5, 0.28, 0.11, 0.07, 0.03, 0.015, 0.008];
+    private static readonly Spectrum Flue = (h, _) => h <= 8 ? FirstPartials[h - 1] : 0.008 * 64 / (h * h);
     private static readonly Harmonics Open = new((h, hz) => Flue(h, hz) * LowPass(hz / 2400, 1), Tracking(1.2, 6));
     private static readonly Harmonics Stopped = new(Of(1, 0.07, 0.3, 0.04, 0.09, 0.015, 0.025), Tracking(1.5, 6));
     private static readonly Spectrum Reed = (h, _) => Math.Pow(h, -0.7);
@@ -74,7 +75,7 @@ public static class Winds
             Brightness = new(0.2, 0.95, -0.3, 0.05), Vibrato = vibrato with { Wander = 0.4, Delay = attack * 2 },
             Flutter = new(0.27, 4.7),
         },
-        new(Noise.Narrow, new Envelope(0.008, 0.2, 0.25, 0.1), breath * 2.5) { Ratio = 2 },
+        new(Noise.Narrow, new Envelope(0.008, 0.2, 0.25, 0.1), breath * 1.5) { Ratio = 2 },
         new(Noise.Wide, new Envelope(0.01, 0.15, 0.35, 0.1), breath) { Hz = 2600 });
 
     /// <param name="breath">How much the player's breath wavers; a bag's pressure hardly does.</param>
