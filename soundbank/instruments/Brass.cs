@@ -24,13 +24,16 @@ public static class Brass
     public static readonly Instrument Shofar = Rough(-27.5, TrumpetBell, 0.05) with { Pan = -0.2 };
 
     private static Harmonics Bell(double formant, double blaring) => new(
-        (h, hz) => HighPass(hz / formant, 1) * LowPass(hz / 7000, 2) / Math.Pow(h, 0.75), Opening(formant * 0.55, blaring, 3), diffuse: false);
+        (h, hz) => HighPass(hz / formant, 1) * LowPass(hz / 7000, 2) / Math.Pow(h, 0.75),
+        Opening(formant * 0.55, blaring, 3),
+        diffuse: false);
 
+    // One player's breath wavers; a section's evens out, and its players' own tunings keep it alive.
     private static Instrument Blown(double gain, Harmonics bell, double attack, Unison players) => new(gain,
         new Oscillator(bell, new Envelope(attack, 0.9, 0.8, 0.3))
         {
             Brightness = new(-0.1, 1.05, -0.55, attack), Glide = new(-0.5f, 0.02f), Unison = players,
-            Vibrato = new(6, 5, 0.7, 0.4, attack * 2), Flutter = new(0.28, 2.3),
+            Vibrato = new(6, 5, 0.7, 0.4, attack * 2), Flutter = new(players.Players == 1 ? 0.28 : 0.12, 2.3),
         },
         Tongue(bell, attack));
 

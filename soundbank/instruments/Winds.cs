@@ -25,7 +25,7 @@ public static class Winds
 
     private static readonly Spectrum Hollow = (h, _) => (h % 2 == 1 ? 1 : Math.Min(0.6, h * 0.04)) / h;
 
-    public static readonly Instrument Flute = Pipe(-27, Open, 0.045, 0.07, new(13, 5.2)) with { Octave = 1, Pan = -0.1 };
+    public static readonly Instrument Flute = Pipe(-27.3, Open, 0.045, 0.07, new(13, 5.2)) with { Octave = 1, Pan = -0.1 };
     public static readonly Instrument AltoFlute = Pipe(-26, Open, 0.06, 0.11, new(11, 4.8)) with { Pan = 0.2 };
     public static readonly Instrument Piccolo = Pipe(-30, Stopped, 0.025, 0.06, new(11, 5.8)) with { Octave = 2, Pan = -0.2 };
     public static readonly Instrument Recorder =
