@@ -29,8 +29,8 @@ public static class Choir
     private static Harmonics Vowel(double first, double second, double third, double ring = 1)
     {
         Spectrum glottis = (h, _) => Math.Pow(h, -0.8);
-        var tract = glottis.Through(0.008,
-            (first * 0.4, 1.5, 0.25), (first, 4, 1), (second, 6, 0.8), (third, 9, 0.6 * ring), (third * 1.2, 10, 0.4 * ring));
+        var tract = glottis.Through(0.03,
+            (first * 0.4, 1.5, 0.5), (first, 4, 1), (second, 6, 0.5), (third, 9, 0.45 * ring), (third * 1.2, 10, 0.4 * ring));
         return new Harmonics(tract, Opening(1000, 5000));
     }
 
