@@ -40,6 +40,22 @@ public class HeldNoteTests
         Assert.All(Enumerable.Range(0, resumed.Length), i => Assert.Equal(throughout[i], resumed[i], 0.002));
     }
 
+    [Fact]
+    public void A_soloist_s_swaying_body_allocates_nothing_as_it_plays()
+    {
+        var score = new Score(8, [new Note(0, 6, 62) { Instrument = Strings.Violin }, new Note(2, 5, 50) { Instrument = Strings.Cello }]);
+        var clip = new ScoreClip("test", 0, score, bpm: 120);
+        clip.Listen(0, 0.01, loop: true);
+        Span<float> left = stackalloc float[SoundClip.MaxBlock], right = stackalloc float[SoundClip.MaxBlock];
+        Span<byte> memory = stackalloc byte[Playhead.MemorySize];
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int at = 0; at < clip.Frames; at += left.Length)
+            clip.Render(new Playhead { Position = at, Rate = 1, Loop = true, Continues = at > 0, Memory = memory }, left, right);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
     private static double Correlation(double[] a, double[] b)
     {
         double meanA = a.Average(), meanB = b.Average();
