@@ -33,7 +33,7 @@ public static class Brass
         new Oscillator(bell, new Envelope(attack, 0.9, 0.8, 0.3))
         {
             Brightness = new(-0.1, 1.05, -0.55, attack), Glide = new(-0.5f, 0.02f), Unison = players,
-            Vibrato = new(6, 5, 0.7, 0.4, attack * 2), Flutter = new(players.Players == 1 ? 0.28 : 0.12, 2.3),
+            Vibrato = new(6, 5, 0.7, 0.4, attack * 2), Flutter = new(players.Players == 1 ? 0.31 : 0.12, 2.3),
         },
         Tongue(bell, attack));
 

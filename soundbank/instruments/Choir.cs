@@ -15,9 +15,9 @@ public static class Choir
     public static readonly Instrument Men = Singers(-26.5, LowAh, 0.16, new(6, 10, 0.6), 14) with { Octave = -1 };
     public static readonly Instrument Soprano = Singers(-27, HighAh, 0.1, new(1, 0), 34) with { Octave = 1 };
 
-    public static readonly Instrument MonksAh = Singers(-27, LowAh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
-    public static readonly Instrument MonksOh = Singers(-26.5, LowOh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
-    public static readonly Instrument MonksEh = Singers(-26.5, LowEh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
+    public static readonly Instrument MonksAh = Singers(-26.6, LowAh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
+    public static readonly Instrument MonksOh = Singers(-26.1, LowOh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
+    public static readonly Instrument MonksEh = Singers(-26.1, LowEh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
 
     /// <summary>Gives a line to the monks, who change their vowel every few notes as if it had words.</summary>
     public static Score Chanted(this Score line, int seed)

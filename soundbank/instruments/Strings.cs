@@ -11,15 +11,15 @@ public static class Strings
 
     private static readonly Harmonics SmallBody = Body(1), MiddleBody = Body(1.3), LargeBody = Body(2.3), HugeBody = Body(3.8);
 
-    public static readonly Instrument Violins = Section(-27.5, SmallBody, 1) with { Octave = 1, Pan = -0.3 };
-    public static readonly Instrument Violas = Section(-26.5, MiddleBody, 1.3) with { Pan = 0.1 };
-    public static readonly Instrument Cellos = Section(-26.5, LargeBody, 2.3) with { Octave = -1, Pan = 0.3 };
-    public static readonly Instrument Basses = Section(-27, HugeBody, 3.8, cents: 5) with { Octave = -2, Pan = 0.15 };
+    public static readonly Instrument Violins = Section(-28.1, SmallBody, 1) with { Octave = 1, Pan = -0.3 };
+    public static readonly Instrument Violas = Section(-27.1, MiddleBody, 1.3) with { Pan = 0.1 };
+    public static readonly Instrument Cellos = Section(-27.1, LargeBody, 2.3) with { Octave = -1, Pan = 0.3 };
+    public static readonly Instrument Basses = Section(-27.6, HugeBody, 3.8, cents: 5) with { Octave = -2, Pan = 0.15 };
 
-    public static readonly Instrument ShortViolins = Short(-21.5, SmallBody) with { Octave = 1, Pan = -0.3 };
-    public static readonly Instrument ShortViolas = Short(-20.5, MiddleBody) with { Pan = 0.1 };
-    public static readonly Instrument ShortCellos = Short(-20, LargeBody) with { Octave = -1, Pan = 0.3 };
-    public static readonly Instrument ShortBasses = Short(-20, HugeBody) with { Octave = -2, Pan = 0.15 };
+    public static readonly Instrument ShortViolins = Short(-22.5, SmallBody) with { Octave = 1, Pan = -0.3 };
+    public static readonly Instrument ShortViolas = Short(-21.5, MiddleBody) with { Pan = 0.1 };
+    public static readonly Instrument ShortCellos = Short(-21, LargeBody) with { Octave = -1, Pan = 0.3 };
+    public static readonly Instrument ShortBasses = Short(-21, HugeBody) with { Octave = -2, Pan = 0.15 };
 
     /// <summary>The whole section, muted and slow to speak: a bed for chords.</summary>
     public static readonly Instrument Pad = new(-26.5, new Oscillator(MiddleBody, Held(0.45, 1.4))
@@ -36,9 +36,9 @@ public static class Strings
     public static readonly Instrument Violin =
         Soloist(-27.5, 1, 0.06, 0.17, new(20, 5.9, 0.35, 0.35, 0.1)) with { Octave = 1, Pan = -0.15 };
     public static readonly Instrument Fiddle =
-        Soloist(-28, 1.3, 0.025, 0.22, new(9, 6, 0.5, 0.45, 0.08)) with { Octave = 1, Pan = 0.2 };
+        Soloist(-28, 1.3, 0.025, 0.26, new(9, 6, 0.5, 0.45, 0.08)) with { Octave = 1, Pan = 0.2 };
     public static readonly Instrument Cello =
-        Soloist(-26.5, 2.3, 0.06, 0.2, new(17, 5.4, 0.4, 0.35, 0.12)) with { Octave = -1, Pan = 0.1 };
+        Soloist(-26.5, 2.3, 0.06, 0.24, new(17, 5.4, 0.4, 0.35, 0.12)) with { Octave = -1, Pan = 0.1 };
 
     /// <summary>A keyed fiddle: the click of its keys, and sympathetic strings that ring on.</summary>
     public static readonly Instrument KeyedFiddle = new(-27,
