@@ -16,10 +16,10 @@ public static class Strings
     public static readonly Instrument Cellos = Section(-27.1, LargeBody, 2.3) with { Octave = -1, Pan = 0.3 };
     public static readonly Instrument Basses = Section(-27.6, HugeBody, 3.8, cents: 5) with { Octave = -2, Pan = 0.15 };
 
-    public static readonly Instrument ShortViolins = Short(-22.5, SmallBody) with { Octave = 1, Pan = -0.3 };
-    public static readonly Instrument ShortViolas = Short(-21.5, MiddleBody) with { Pan = 0.1 };
-    public static readonly Instrument ShortCellos = Short(-21, LargeBody) with { Octave = -1, Pan = 0.3 };
-    public static readonly Instrument ShortBasses = Short(-21, HugeBody) with { Octave = -2, Pan = 0.15 };
+    public static readonly Instrument ShortViolins = Short(-22, SmallBody) with { Octave = 1, Pan = -0.3 };
+    public static readonly Instrument ShortViolas = Short(-21, MiddleBody) with { Pan = 0.1 };
+    public static readonly Instrument ShortCellos = Short(-20.5, LargeBody) with { Octave = -1, Pan = 0.3 };
+    public static readonly Instrument ShortBasses = Short(-20.5, HugeBody) with { Octave = -2, Pan = 0.15 };
 
     /// <summary>The whole section, muted and slow to speak: a bed for chords.</summary>
     public static readonly Instrument Pad = new(-26.5, new Oscillator(MiddleBody, Held(0.45, 1.4))
