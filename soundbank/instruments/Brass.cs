@@ -28,12 +28,14 @@ public static class Brass
         Opening(formant * 0.55, blaring, 3),
         diffuse: false);
 
-    // One player's breath wavers; a section's evens out, and its players' own tunings keep it alive.
+    // One player's breath and hand waver; a section's even out, and its players' differences from one another keep it alive.
+    private static bool Solo(Unison players) => players.Players == 1;
+
     private static Instrument Blown(double gain, Harmonics bell, double attack, Unison players) => new(gain,
         new Oscillator(bell, new Envelope(attack, 0.9, 0.8, 0.3))
         {
             Brightness = new(-0.1, 1.05, -0.55, attack), Glide = new(-0.5f, 0.02f), Unison = players,
-            Vibrato = new(6, 5, 0.7, 0.4, attack * 2), Flutter = new(players.Players == 1 ? 0.31 : 0.12, 2.3),
+            Vibrato = new(6, 5, 0.7, Solo(players) ? 0.4 : 0, attack * 2), Flutter = new(Solo(players) ? 0.31 : 0.12, 2.3),
         },
         Tongue(bell, attack));
 

@@ -38,8 +38,10 @@ public static class Choir
         new(gain,
         new(vowel, Held(attack, 0.6))
         {
-            Brightness = new(0.3, 1, -0.4, attack), Unison = singers, Vibrato = new(vibratoCents, 5.2, 0.4, 0.35, attack), Glide = new(-0.4f, 0.05f),
-            Flutter = new(0.1, 1.3),
+            Brightness = new(0.3, 1, -0.4, attack), Unison = singers, Glide = new(-0.4f, 0.05f), Flutter = new(0.1, 1.3),
+
+            // Many singers differ from one another already; only a lone one's vibrato needs to wander by itself.
+            Vibrato = new(vibratoCents, 5.2, 0.4, singers.Players == 1 ? 0.35 : 0, attack),
         },
         Breath(attack));
 

@@ -94,8 +94,9 @@ public static class Strings
     private static Instrument Section(double gain, Harmonics body, double size, double cents = 9) => new(gain,
         new Oscillator(body, Held(0.13, 0.6))
         {
-            Brightness = new(0.05, 0.8, -0.2, 0.12), Unison = new(6, cents, 0.45),
-            Vibrato = new(cents * 1.5, 5.6, 0.3, 0.3, 0.08), Flutter = new(0.08, 0.9),
+            Brightness = new(0.05, 0.8, -0.2, 0.12), Unison = new(5, cents, 0.45),
+            // Five players' vibratos, each at its own rate, wander as one section without each having to.
+            Vibrato = new(cents * 1.5, 5.6, 0.3, Delay: 0.08), Flutter = new(0.08, 0.9),
         },
         Rosin(size, 0.3, 0.09));
 
