@@ -8,11 +8,11 @@ namespace Mosswick.Desktop;
 
 /// <summary>
 /// Plays a mixer on the default sound card. While there is none, a silent clock moves the mixer on in real time instead.
+/// The card's thread asks for real-time priority, and its buffer grows while it is not given its turn in time.
 /// </summary>
 public sealed unsafe class AudioDevice : IDisposable
 {
-    /// <summary>Two of the mixer's blocks, about 8 ms.</summary>
-    private const int BufferFrames = 2 * Mixer.BlockFrames;
+    private const int BufferFrames = DeviceBuffer.SmallestFrames;
 
     private const int Channels = 2;
     private const int BytesPerFrame = Channels * sizeof(float);
@@ -25,6 +25,7 @@ public sealed unsafe class AudioDevice : IDisposable
 
     private readonly Mixer mixer;
     private readonly Log log;
+    private readonly DeviceBuffer size;
     private readonly float[] buffer = new float[BufferFrames * Channels];
     private readonly bool hasSubsystem;
     private GCHandle<AudioDevice> self;
@@ -33,13 +34,14 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>Whoever sets this may pull the mixer. Nobody waits for it: the loser lets its turn go.</summary>
     private bool isPulling;
 
-    private volatile bool isSilent;
+    private volatile bool isSilent, isRealTime;
+    private bool hasAskedForRealTime;
     private volatile int callbacks;
 
     /// <summary>How many buffers took longer to mix than they take to play.</summary>
     private volatile int lateBuffers;
 
-    private int callbacksSeen;
+    private int callbacksSeen, lateCallbacksTold;
     private int framesUnasked;
 
     /// <summary>When the card last moved the clock, and what the clock then read.</summary>
@@ -50,21 +52,25 @@ public sealed unsafe class AudioDevice : IDisposable
         (this.mixer, this.log) = (mixer, log);
         self = new GCHandle<AudioDevice>(this);
         lastHeard = (Stopwatch.GetTimestamp(), mixer.Clock);
+        var started = Stopwatch.GetTimestamp();
+        size = new DeviceBuffer(() => Stopwatch.GetElapsedTime(started));
 
         HushAlsa();
-        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{BufferFrames}");
         hasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
-        if (hasSubsystem)
-        {
-            var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
-            var handle = GCHandle<AudioDevice>.ToIntPtr(self);
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnAudioWanted, handle);
-        }
-        if (stream is not null && SDL_ResumeAudioStreamDevice(stream)) return;
+        if (hasSubsystem && Open()) return;
 
         isSilent = true;
         log.Warn($"No sound card, so going on in silence ({SDL_GetError()})");
     }
+
+    /// <summary>How many times the card asked for sound too late, so that a gap was heard.</summary>
+    public int LateCallbacks => size.LateCallbacks;
+
+    /// <summary>The card's buffer, in frames.</summary>
+    public int BufferSize => size.Frames;
+
+    /// <summary>Whether the card's thread was granted real-time priority, once it has run.</summary>
+    public bool IsRealTime => isRealTime;
 
     /// <summary>Call it once a frame, before the frame begins: it watches the card and drives the silent clock.</summary>
     public void Update()
@@ -72,6 +78,8 @@ public sealed unsafe class AudioDevice : IDisposable
         if (stream is not null) WatchCard();
         if (isSilent) KeepTime();
         if (lateBuffers >= LateBuffersWorthAWarning) log.Warn("The sound cannot be mixed fast enough and may crackle");
+        if (stream is not null && !isSilent && size.Review()) Reopen();
+        if (size.CannotKeepUp) log.Warn("The sound card is not given its turn in time, so the sound may break up");
     }
 
     public void Dispose()
@@ -81,6 +89,29 @@ public sealed unsafe class AudioDevice : IDisposable
         stream = null;
         if (hasSubsystem) SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         self.Dispose();
+    }
+
+    private bool Open()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, $"{size.Frames}");
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = SoundClip.SampleRate };
+        var handle = GCHandle<AudioDevice>.ToIntPtr(self);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &OnAudioWanted, handle);
+        return stream is not null && SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    /// <summary>The buffer's size is fixed when the card is opened, so a new size takes a new opening.</summary>
+    private void Reopen()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
+        size.Reopened();
+        var (opened, late, milliseconds) = (Open(), size.LateCallbacks, size.Frames * 1000 / SoundClip.SampleRate);
+        if (!opened) log.Warn($"The sound card cannot be opened again, so going on in silence ({SDL_GetError()})");
+        else if (late > lateCallbacksTold)
+            log.Write($"The sound card asked {late - lateCallbacksTold} time(s) too late, so its buffer grows to {milliseconds} ms");
+        else log.Write($"The sound card keeps time again, so its buffer shrinks to {milliseconds} ms");
+        (lateCallbacksTold, isSilent) = (late, !opened);
     }
 
     /// <summary>On a machine without a card, ALSA would print a dozen lines of its own around our one warning.</summary>
@@ -129,6 +160,10 @@ public sealed unsafe class AudioDevice : IDisposable
     private void Supply(SDL_AudioStream* target, int frames)
     {
         callbacks++;
+        size.Asked();
+
+        // Once, on the card's own thread: a system call, but the only one this thread ever makes.
+        if (!hasAskedForRealTime) (hasAskedForRealTime, isRealTime) = (true, RealTime.TryRequest());
         if (frames == 0 || isSilent || Interlocked.Exchange(ref isPulling, true)) return;
 
         var began = Stopwatch.GetTimestamp();

@@ -6,7 +6,8 @@ namespace Mosswick.Desktop;
 /// <summary>Runs a command so that bad input ends in one line on standard error and a non-zero exit.</summary>
 public static class CommandLine
 {
-    public static int Run(RootCommand command, string[] args)
+    /// <summary>An error that ends the command after it has started also goes to <paramref name="alsoShow"/>, if given.</summary>
+    public static int Run(RootCommand command, string[] args, Action<string>? alsoShow = null)
     {
         var given = command.Parse(args);
         if (given.Errors.Count > 0) return Fail($"{given.Errors[0].Message} See --help.");
@@ -16,7 +17,15 @@ public static class CommandLine
         }
         catch (Exception error) when (error is InvalidDataException or IOException or UnauthorizedAccessException)
         {
-            return Fail(error.Message);
+            Fail(error.Message);
+            alsoShow?.Invoke(error.Message);
+            return 1;
+        }
+        catch (Exception error) when (alsoShow is not null)
+        {
+            // A fault of the program's own: the stack trace still reaches standard error, for whoever mends it.
+            alsoShow($"Mosswick has stopped on a fault of its own: {error.Message}");
+            throw;
         }
 
         int Fail(string message)
@@ -28,7 +37,7 @@ public static class CommandLine
 
     public static void RequireScene(string name)
     {
-        if (SceneCatalog.All.All(recipe => recipe.Name != name))
+        if (!SceneCatalog.Names.Contains(name))
             throw new InvalidDataException($"There is no scene \"{name}\"; mosswick --list-scenes names them all");
     }
 }

@@ -76,6 +76,7 @@ internal sealed unsafe class InputDevices(Window window, World world)
                 Touch(e.tfinger);
                 break;
             default:
+                window.Handle(e);
                 gamepads.Handle(e);
                 break;
         }

@@ -28,7 +28,8 @@ internal static class MainLoop
                 speakers.Update();
                 world.Step();
             }
-            if (due > 0 && world.Scene.HasRun) window.Show(painter.Paint(world.Scene));
+            // Game time, input and sound go on while nobody can see the window; only the picture waits.
+            if (due > 0 && world.Scene.HasRun && window.IsSeen) window.Show(painter.Paint(world.Scene));
         }
 
         void QuitInOrder(PosixSignalContext signal)

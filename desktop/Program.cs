@@ -8,6 +8,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        ParentConsole.Borrow();
         var scene = new Option<string>("--scene")
         {
             Description = "The scene to open; \"music\" lists the music players",
@@ -20,15 +21,19 @@ internal static class Program
         command.SetAction(given =>
         {
             if (!given.GetValue(listScenes)) Play(given.GetRequiredValue(scene));
-            else foreach (var recipe in SceneCatalog.All) Console.WriteLine(recipe.Name);
+            else foreach (var name in SceneCatalog.Names) Console.WriteLine(name);
         });
-        return CommandLine.Run(command, args);
+        return CommandLine.Run(command, args, FatalError.Show);
     }
 
     private static void Play(string firstScene)
     {
         CommandLine.RequireScene(firstScene);
+
+        // The maps are read while the window opens, which takes longer; a damaged one ends the program before any scene.
+        var reading = Task.Run(() => SceneCatalog.All);
         using var window = new Window();
+        var scenes = reading.GetAwaiter().GetResult();
 
         var log = new Log();
         log.Written += Console.WriteLine;
@@ -36,11 +41,12 @@ internal static class Program
 
         var clips = new ResourceStore(Assets.PathOf("clips"), new BuiltInLibrary(), log) { WorksInBackground = true };
         var audio = new AudioSystem(clips, log);
-        var world = new World(SceneCatalog.All, audio, new StoredSettings(SettingsPath(), log), log, Random.Shared.Next());
+        var world = new World(scenes, audio, new StoredSettings(SettingsPath(), log), log, Random.Shared.Next());
         world.Open(firstScene);
 
         using var speakers = new AudioDevice(audio.Output, log);
         MainLoop.Run(world, window, speakers);
+        world.Settings.Flush();
     }
 
     private static string SettingsPath()

@@ -4,14 +4,26 @@ using static SDL.SDL3;
 
 namespace Mosswick.Desktop;
 
-/// <summary>The native window. It shows a small picture as large as whole pixels allow, in its middle.</summary>
+/// <summary>
+/// The native window. It shows a small picture as large as whole pixels allow, in its middle, and only when there is
+/// something new to see: a still picture, or a window that nobody can see, costs next to nothing.
+/// </summary>
 internal sealed unsafe class Window : IDisposable
 {
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly SDL_Window* window;
     private readonly SDL_Renderer* renderer;
+    private readonly CoverWatch? cover;
     private SDL_Texture* texture;
     private SDL_FRect shownArea = new() { w = 1, h = 1 };
     private int scale = 1;
+
+    /// <summary>What the window shows now, unless <see cref="isStale"/>.</summary>
+    private uint[] shown = [];
+
+    private bool isStale = true;
 
     public Window()
     {
@@ -26,9 +38,10 @@ internal sealed unsafe class Window : IDisposable
 
         window = SDL_CreateWindow(
             "Mosswick", 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        renderer = window is null ? null : SDL_CreateRenderer(window, (byte*)null);
+        renderer = window is null ? null : Renderers.Open(window);
         if (renderer is null) throw new IOException($"Cannot open a window: {SDL_GetError()}");
 
+        cover = CoverWatch.Of(window);
         SDL_SetWindowMinimumSize(window, 640, 360);
         SDL_SetRenderVSync(renderer, 1);
 
@@ -53,13 +66,29 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Whether anyone can see the window: it is neither hidden, nor minimised, nor covered by others.</summary>
+    public bool IsSeen => (SDL_GetWindowFlags(window) & Unseen) == 0 && cover?.IsCovered != true;
+
+    /// <summary>Resizing, uncovering or restoring the window may have lost what it showed, so it is drawn again.</summary>
+    public void Handle(in SDL_Event e)
+    {
+        if (e.Type is >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST) isStale = true;
+    }
+
     /// <summary>The pixel of the picture that lies under a point of the window.</summary>
     public Vector2 InPicture(Vector2 point) =>
         (point * SDL_GetWindowPixelDensity(window) - new Vector2(shownArea.x, shownArea.y)) / scale;
 
+    /// <summary>Shows a picture, unless it is the one on show already.</summary>
     public void Show(Bitmap picture)
     {
-        if (texture is null || texture->w != picture.Width || texture->h != picture.Height)
+        var fits = texture is not null && texture->w == picture.Width && texture->h == picture.Height;
+        if (fits && !isStale && picture.Pixels.AsSpan().SequenceEqual(shown)) return;
+        if (shown.Length != picture.Pixels.Length) shown = new uint[picture.Pixels.Length];
+        picture.Pixels.CopyTo(shown);
+        isStale = false;
+
+        if (!fits)
         {
             SDL_DestroyTexture(texture);
             texture = SDL_CreateTexture(
@@ -82,6 +111,7 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        cover?.Dispose();
         SDL_DestroyRenderer(renderer);
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -14,6 +14,7 @@ public sealed class Stage : IAudioObserver
     private const string OwnScene = "test";
 
     private static readonly BuiltInLibrary BuiltIn = new();
+    private static readonly IReadOnlyList<SceneRecipe> Shipped = SceneCatalog.All;
 
     private Stage(string scene, Action<Scene>? build, int seed, IClipLibrary? clips, string? settings)
     {
@@ -22,7 +23,7 @@ public sealed class Stage : IAudioObserver
         log.Warned += Warnings.Add;
 
         var audio = new AudioSystem(new ResourceStore(null, clips ?? BuiltIn, log), log) { Observer = this };
-        IReadOnlyList<SceneRecipe> scenes = build is null ? SceneCatalog.All : [.. SceneCatalog.All, new(OwnScene, build)];
+        IReadOnlyList<SceneRecipe> scenes = build is null ? Shipped : [.. Shipped, new(OwnScene, build)];
         World = new World(scenes, audio, new StoredSettings(settings, log), log, seed);
         Run = new HeadlessRun(World);
         Assert.True(World.Open(scene), $"There is no scene {scene}");

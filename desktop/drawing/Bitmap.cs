@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Mosswick.Desktop;
 
 /// <summary>Pixels in memory, as 0xAARRGGBB from the top left corner. Whatever is drawn outside it is dropped.</summary>
@@ -22,15 +24,44 @@ public sealed class Bitmap(int width, int height)
         pixel = Over(color, pixel);
     }
 
+    /// <summary>Puts a colour over a pixel; an opaque one is simply copied, which blending would give too.</summary>
+    public static void Blend(ref uint pixel, uint color) => pixel = color >> 24 == 255 ? color : Over(color, pixel);
+
+    /// <summary>
+    /// Puts a row of texels over as many pixels. Runs of opaque texels are copied and runs of clear ones skipped, which is
+    /// most of a backdrop or a tile.
+    /// </summary>
+    public static void Blend(ReadOnlySpan<uint> texels, Span<uint> pixels)
+    {
+        const uint Opaque = 0xFF000000, ClearAtMost = 0x00FFFFFF;
+        for (var at = 0; at < texels.Length;)
+        {
+            var texel = texels[at];
+            if (texel is < Opaque and > ClearAtMost)
+            {
+                pixels[at] = Over(texel, pixels[at]);
+                at++;
+                continue;
+            }
+
+            var rest = texels[at..];
+            var length = texel >= Opaque ? rest.IndexOfAnyExceptInRange(Opaque, uint.MaxValue) : rest.IndexOfAnyExceptInRange(0u, ClearAtMost);
+            if (length < 0) length = rest.Length;
+            if (texel >= Opaque) rest[..length].CopyTo(pixels[at..]);
+            at += length;
+        }
+    }
+
     /// <summary>Blends a colour over a row from <paramref name="left"/> up to, but without, <paramref name="right"/>.</summary>
     public void BlendRun(int left, int right, int y, uint color)
     {
         (left, right) = (Math.Max(left, 0), Math.Min(right, width));
         if ((uint)y >= height || left >= right || color >> 24 == 0) return;
 
-        var run = Row(y)[left..right];
+        var run = Pixels.AsSpan(y * width + left, right - left);
         if (color >> 24 == 255) run.Fill(color);
-        else foreach (ref var pixel in run) pixel = Over(color, pixel);
+        else if (run.Length < Vector<uint>.Count) foreach (ref var pixel in run) pixel = Over(color, pixel);
+        else BlendAll(run, color);
     }
 
     public void Fill(Bounds area, Color color)
@@ -39,9 +70,29 @@ public sealed class Bitmap(int width, int height)
         for (var y = (int)area.Min.Y; y < (int)area.Max.Y; y++) BlendRun((int)area.Min.X, (int)area.Max.X, y, packed);
     }
 
+    /// <summary>The same sums as <see cref="Over"/>, for many pixels at once: the colour's share is worked out once.</summary>
+    private static void BlendAll(Span<uint> run, uint top)
+    {
+        var weight = (top >> 24) + (top >> 31);
+        var (redAndBlue, green, keep) = ((top & 0xFF00FF) * weight, (top & 0xFF00) * weight, 256 - weight);
+
+        var wide = MemoryMarshal.Cast<uint, Vector<uint>>(run);
+        var (wideRedAndBlue, wideGreen) = (new Vector<uint>(redAndBlue), new Vector<uint>(green));
+        var (redAndBlueMask, greenMask, opaque) =
+            (new Vector<uint>(0xFF00FF), new Vector<uint>(0xFF00), new Vector<uint>(0xFF000000));
+        foreach (ref var pixels in wide)
+        {
+            var newRedAndBlue = Vector.ShiftRightLogical(wideRedAndBlue + (pixels & redAndBlueMask) * keep, 8) & redAndBlueMask;
+            var newGreen = Vector.ShiftRightLogical(wideGreen + (pixels & greenMask) * keep, 8) & greenMask;
+            pixels = opaque | newRedAndBlue | newGreen;
+        }
+        foreach (ref var pixel in run[(wide.Length * Vector<uint>.Count)..])
+            pixel = 0xFF000000 | (redAndBlue + (pixel & 0xFF00FF) * keep) >> 8 & 0xFF00FF | (green + (pixel & 0xFF00) * keep) >> 8 & 0xFF00;
+    }
+
     private static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
-    private static uint Over(uint top, uint bottom)
+    public static uint Over(uint top, uint bottom)
     {
         var weight = (top >> 24) + (top >> 31);
         var redAndBlue = ((top & 0xFF00FF) * weight + (bottom & 0xFF00FF) * (256 - weight)) >> 8 & 0xFF00FF;

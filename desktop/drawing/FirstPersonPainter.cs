@@ -10,6 +10,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
         (Vector3.UnitX, Vector3.UnitY, 0.65f), (-Vector3.UnitX, Vector3.UnitY, 0.65f),
     ];
 
+    private readonly Landscape landscape = new();
     private readonly List<BoxView> boxes = [];
     private readonly List<Caption> captions = [];
     private readonly List<(float Distance, int Index)> nearToFar = [];
@@ -20,7 +21,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
     public void Paint(Bitmap picture, FirstPersonCamera camera)
     {
         (target, lens) = (picture, new Lens(camera));
-        Landscape.Paint(target, camera, lens);
+        landscape.Paint(target, camera, lens);
 
         SortByDistance(camera.Scene.FindAll(boxes));
         for (var i = nearToFar.Count - 1; i >= 0; i--)

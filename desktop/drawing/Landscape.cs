@@ -1,14 +1,33 @@
 namespace Mosswick.Desktop;
 
 /// <summary>
-/// Draws the sky, a ring of far hills and the chequered ground. The camera never rolls, so a row has one depth.
+/// Draws the sky, a ring of far hills and the chequered ground. The camera never rolls, so a row has one depth. While the
+/// view stands still the last picture is copied instead, which is most of the time in a music scene.
 /// </summary>
-internal static class Landscape
+internal sealed class Landscape
 {
     private const float SquareSize = 4;
     private const float HighestHill = 0.1f;
 
-    public static void Paint(Bitmap target, FirstPersonCamera camera, in Lens lens)
+    private Bitmap last = new(1, 1);
+    private (Vector3 Eye, Quaternion Turn, Color Sky, Color Horizon, Color Ground)? lastView;
+
+    public void Paint(Bitmap target, FirstPersonCamera camera, in Lens lens)
+    {
+        var view = (camera.Owner.Position, camera.Owner.Rotation, camera.Sky, camera.Horizon, camera.Ground);
+        if (lastView == view && last.Width == target.Width && last.Height == target.Height)
+        {
+            last.Pixels.CopyTo(target.Pixels);
+            return;
+        }
+
+        PaintAnew(target, camera, lens);
+        if (last.Width != target.Width || last.Height != target.Height) last = new Bitmap(target.Width, target.Height);
+        target.Pixels.CopyTo(last.Pixels);
+        lastView = view;
+    }
+
+    private static void PaintAnew(Bitmap target, FirstPersonCamera camera, in Lens lens)
     {
         Span<float> hills = stackalloc float[target.Width];
         for (var x = 0; x < hills.Length; x++) hills[x] = HillHeight(lens.Ray(x, lens.Middle.Y));

@@ -69,13 +69,10 @@ public sealed class PixelFont
         foreach (var character in line)
         {
             var glyph = GlyphOf(character);
-            for (var y = 0; y < LineHeight * scale; y++)
+            foreach (var (y, from, to) in glyph.Ink)
             {
-                for (var u = 0; u < glyph.Advance - 1; u++)
-                {
-                    if (IsInk(glyph.Left + u, glyph.Top + y / scale))
-                        target.BlendRun(left + u * scale, left + (u + 1) * scale, top + y, ink);
-                }
+                for (var copy = 0; copy < scale; copy++)
+                    target.BlendRun(left + from * scale, left + to * scale, top + y * scale + copy, ink);
             }
             left += glyph.Advance * scale;
         }
@@ -83,19 +80,35 @@ public sealed class PixelFont
 
     private Glyph Measure(int left, int top)
     {
-        for (var width = CellWidth; width > 0; width--)
+        var width = CellWidth;
+        while (width > 0 && !Enumerable.Range(top, LineHeight).Any(y => IsInk(left + width - 1, y))) width--;
+        var advance = width > 0 ? width + 1 : SpaceWidth + 1;
+        return new Glyph(advance, InkOf(left, top, advance - 1));
+    }
+
+    /// <summary>The glyph's inked pixels as runs along its rows, each of which is drawn at one go.</summary>
+    private InkRun[] InkOf(int left, int top, int width)
+    {
+        var runs = new List<InkRun>();
+        for (var y = 0; y < LineHeight; y++)
         {
-            for (var y = 0; y < LineHeight; y++)
+            for (var u = 0; u < width; u++)
             {
-                if (IsInk(left + width - 1, top + y)) return new Glyph(left, top, width + 1);
+                if (!IsInk(left + u, top + y)) continue;
+                var end = u + 1;
+                while (end < width && IsInk(left + end, top + y)) end++;
+                runs.Add(new InkRun(y, u, end));
+                u = end;
             }
         }
-        return new Glyph(left, top, SpaceWidth + 1);
+        return [.. runs];
     }
 
     private bool IsInk(int x, int y) => sheet[x, y] >> 24 != 0;
 
     private Glyph GlyphOf(char character) => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs['?'];
 
-    private readonly record struct Glyph(int Left, int Top, int Advance);
+    private readonly record struct Glyph(int Advance, InkRun[] Ink);
+
+    private readonly record struct InkRun(int Y, int From, int To);
 }

@@ -11,7 +11,7 @@ public sealed class MixerAsset
     {
         this.audio = audio;
         Name = name;
-        foreach (var setup in setups) AddGroup(setup);
+        foreach (var setup in setups) AddGroup(setup, room);
         Submix = new Submix([.. groups.Values.Select(group => group.Bus)], room);
     }
 
@@ -43,9 +43,9 @@ public sealed class MixerAsset
         audio.Observer?.ParameterChanged(name, value);
     }
 
-    private void AddGroup(GroupSetup setup)
+    private void AddGroup(GroupSetup setup, Room? room)
     {
-        var group = new MixerGroup(setup);
+        var group = new MixerGroup(setup, room);
         if (!groups.TryAdd(setup.Name, group)) return;
 
         parameters[setup.Name] = new(group.Bus, BusControl.Level);

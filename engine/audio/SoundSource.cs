@@ -26,6 +26,9 @@ public sealed class SoundSource
     /// <summary>Where the sound goes; without a group, to the output, through the scene's room if it has one.</summary>
     public MixerGroup? Group { get; set; }
 
+    /// <summary>The room that the sound rings in: its group's, or without a group the scene's; null if it sounds dry.</summary>
+    public Room? Room => (Group ?? audio.Surroundings)?.Room;
+
     /// <summary>True from a start until the main sound is stopped or its length has passed; its tail may ring on.</summary>
     public bool IsPlaying => main is not null;
 

@@ -26,6 +26,6 @@ public sealed class dil : Component
     {
         Scene.FindTagged(Languages.TurkishTag, Turkish);
         Scene.FindTagged(Languages.EnglishTag, English);
-        Language = Settings.GetFloat(Languages.Key);
+        Language = Languages.Stored(Settings);
     }
 }

@@ -17,7 +17,7 @@ public sealed class dilMainmenu : Component
     /// <summary>Applies the choice by loading the scene again.</summary>
     public void appyl() => World.Load(Scene.BuildIndex);
 
-    protected override void BeforeFirstFrame() => Store(Settings.GetFloat(Languages.Key));
+    protected override void BeforeFirstFrame() => Store(Languages.Stored(Settings));
 
     protected override void OnFrame() => Store(Dil == Languages.None ? Languages.English : Dil);
 

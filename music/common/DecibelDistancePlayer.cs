@@ -8,7 +8,7 @@ public abstract class DecibelDistancePlayer : MusicPlayer
 {
     public SceneObject? Player, ReferenceObject;
     public bool fade_to_distance;
-    public float MinVolumeDistance = 20, FadeOutSpeedToDistance = 1;
+    public float MinVolumeDistance = 20;
 
     /// <summary>The last distance measured, and the last level in decibels that the law gave.</summary>
     public float distance, volume;
@@ -20,9 +20,10 @@ public abstract class DecibelDistancePlayer : MusicPlayer
     }
 
     /// <summary>Without the tracked object the last level stands.</summary>
-    protected void ComputeVolume()
+    /// <param name="fadeOutSpeedToDistance">The decibels lost for each unit of distance.</param>
+    protected void ComputeVolume(float fadeOutSpeedToDistance)
     {
-        if (Player.Exists()) volume = MinVolumeDistance - distance * FadeOutSpeedToDistance;
+        if (Player.Exists()) volume = MinVolumeDistance - distance * fadeOutSpeedToDistance;
         volume = Math.Clamp(volume, MixerLevel.Silent, MixerLevel.Full);
     }
 }

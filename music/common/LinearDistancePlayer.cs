@@ -1,63 +1,50 @@
 namespace Mosswick.Music;
 
+/// <summary>A player that a scene can stand under the linear distance law, whatever it plays.</summary>
+public interface IFollowsDistance
+{
+    /// <summary>Measures from <paramref name="tracked"/> to <paramref name="reference"/>: silent at one distance, full at another.</summary>
+    void Follow(SceneObject tracked, SceneObject reference, float silentAt, float fullAt);
+
+    /// <summary>The object whose distance counts.</summary>
+    SceneObject? Tracked { get; }
+
+    /// <summary>What the distance is measured to.</summary>
+    SceneObject? Reference { get; }
+}
+
 /// <summary>
-/// A player without a mixer that can follow the linear distance law: its sources are silent at
+/// A player without a mixer that follows the linear distance law: its sources are silent at
 /// <see cref="MinVolumeDistance"/> and full at <see cref="MaxVolumeDistance"/>, and well beyond silence it pauses.
 /// Without a <see cref="Player"/> the law rests.
 /// </summary>
-public abstract class LinearDistancePlayer : MusicPlayer
+public abstract class LinearDistancePlayer : MusicPlayer, IFollowsDistance
 {
-    /// <summary>How far beyond <see cref="MinVolumeDistance"/> new clips still start.</summary>
-    public const float PauseMargin = 20;
+    public const float PauseMargin = LinearDistanceLaw.PauseMargin;
 
     public SceneObject? Player;
     public float distance, MinVolumeDistance, MaxVolumeDistance;
     public float period = 0.1f;
 
-    private float nextActionTime, nextActionTime2;
+    private readonly LinearDistanceLaw law = new();
 
     /// <summary>What the distance is measured to. A player gives it the name under which its scenes know it.</summary>
     public SceneObject? Reference { get; set; }
 
     /// <summary>The pause: what sounds rings out, and nothing new should start.</summary>
-    protected bool StopSound { get; private set; }
+    protected bool StopSound => law.StopSound;
 
-    /// <summary>The volume step and then the distance step, each once a period, so the volume trails by one step.</summary>
-    protected void FollowDistance()
+    SceneObject? IFollowsDistance.Tracked => Player;
+
+    public void Follow(SceneObject tracked, SceneObject reference, float silentAt, float fullAt) =>
+        (Player, Reference, MinVolumeDistance, MaxVolumeDistance) = (tracked, reference, silentAt, fullAt);
+
+    /// <summary>The volume step, which gives every source the ratio unclamped, and then the distance step.</summary>
+    protected Reach FollowDistance()
     {
-        if (!Player.Exists()) return;
-
-        var pauseDistance = MinVolumeDistance + PauseMargin;
-        if (distance < pauseDistance && Elapses(ref nextActionTime))
-            OnVolumeStep((distance - MinVolumeDistance) / (MaxVolumeDistance - MinVolumeDistance));
-
-        if (!Elapses(ref nextActionTime2)) return;
-        if (Reference.Exists()) distance = Vector3.Distance(Player.Position, Reference.Position);
-
-        if (distance > pauseDistance)
-        {
-            StopSound = true;
-            OnOutOfRange();
-        }
-        else if (distance < pauseDistance)
-        {
-            StopSound = false;
-            OnInRange();
-        }
-    }
-
-    /// <param name="ratio">Not clamped: 0 at the distance of silence, 1 at that of full volume.</param>
-    protected virtual void OnVolumeStep(float ratio) => SetVolumeOfAllSources(ratio);
-
-    /// <summary>Called on every distance step of a pause, to hold the counter where the music will take up again.</summary>
-    protected abstract void OnOutOfRange();
-
-    protected virtual void OnInRange() { }
-
-    private bool Elapses(ref float deadline)
-    {
-        if (Time.Now <= deadline) return false;
-        deadline += period;
-        return true;
+        if (!Player.Exists()) return Reach.Unchanged;
+        if (law.VolumeStep(Time.Now, period, distance, MinVolumeDistance, MaxVolumeDistance) is { } ratio)
+            SetVolumeOfAllSources(ratio);
+        return law.DistanceStep(Time.Now, period, Player, Reference, ref distance, MinVolumeDistance);
     }
 }

@@ -22,6 +22,12 @@ public abstract class MusicPlayer : Component
 
     protected VoicePair AddVoicePair(string? group = null) => new(AddSource(group), AddSource(group));
 
+    /// <summary>Routes a pair added earlier into a group of the mixer.</summary>
+    protected void Route(VoicePair pair, string group) => pair.A.Group = pair.B.Group = RequireMixer()?.FindGroup(group);
+
+    /// <summary>Routes a source added earlier into a group of the mixer.</summary>
+    protected void Route(SoundSource source, string group) => source.Group = RequireMixer()?.FindGroup(group);
+
     /// <summary>Loading a folder again costs nothing and allocates nothing.</summary>
     protected ClipBank LoadBank(string folder) => new(folder, Audio.Clips.Load(folder), World);
 

@@ -18,6 +18,10 @@ public static class TempoVariants
     public static TempoVariant? Requested(bool fast, bool slow, bool normal) =>
         normal ? TempoVariant.Normal : slow ? TempoVariant.Slow : fast ? TempoVariant.Fast : null;
 
+    /// <summary>The request flags that a tempo button leaves: its own set, the other two cleared.</summary>
+    public static (bool fast, bool normal, bool slow) FlagsFor(TempoVariant wanted) =>
+        (wanted == TempoVariant.Fast, wanted == TempoVariant.Normal, wanted == TempoVariant.Slow);
+
     /// <summary>A default tempo or pitch under this variant.</summary>
     public static float Scale(this TempoVariant variant, float value) => variant switch
     {

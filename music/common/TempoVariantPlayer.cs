@@ -27,7 +27,7 @@ public abstract class TempoVariantPlayer(float default_bpm) : MusicPlayer
 
     private void Request(TempoVariant wanted)
     {
-        (fast, normal, slow) = (wanted == TempoVariant.Fast, wanted == TempoVariant.Normal, wanted == TempoVariant.Slow);
+        (fast, normal, slow) = TempoVariants.FlagsFor(wanted);
         OnTempoRequested();
     }
 }

@@ -1,45 +1,124 @@
 namespace Mosswick.Music;
 
-/// <summary>Fifteen phrases of chant, an amen and a rest.</summary>
-public abstract class ChantLoop() : PhraseLoopPlayer(Loop)
+/// <summary>Fifteen phrases of chant, an amen and a rest, round and round.</summary>
+public sealed class random_chant : MusicPlayer
 {
-    private static readonly PhraseLoop Loop = new(
-        PhraseMusic.Chant, OnA: Row.At(4, 8, 12, 16, 20, 24, 28), OnB: Row.At(2, 6, 10, 14, 18, 22, 26, 30), Cycle: 35)
+    public float bpm = PhraseMusic.Chant.Bpm;
+    public int beatsPerMeasure = MeasureClock.BeatsPerMeasure;
+
+    private PhraseCycle cycle = null!;
+
+    public SoundSource audio_chantA => cycle.Voices.A;
+    public SoundSource audio_chantB => cycle.Voices.B;
+    public SoundSource audio_chant_end => cycle.EndSource;
+
+    protected override void BeforeFirstFrame()
     {
-        Ending = Row.At(32),
-    };
+        (bpm, beatsPerMeasure) = (PhraseMusic.Chant.Bpm, MeasureClock.BeatsPerMeasure);
+        cycle = ChantSetUp.Prepare(Audio.Time, AddSource, LoadBank, Log, Log);
+    }
 
-    public SoundSource audio_chantA => Voices.A;
-    public SoundSource audio_chantB => Voices.B;
-    public SoundSource audio_chant_end => EndSource;
-
-    private protected override string[] TracedBanks => ["CHANT A"];
+    protected override void OnFrame() => cycle.Step(Audio.Time, paused: false, bpm, beatsPerMeasure);
 }
 
-/// <summary>A new guitar phrase every four measures.</summary>
-public abstract class GuitarLoop() : PhraseLoopPlayer(new PhraseLoop(PhraseMusic.Lute, OnA: Row.At(0), OnB: Row.At(4), Cycle: 8))
+/// <summary>The chant, quieter the further one stands from it; far away it pauses.</summary>
+public sealed class random_chant_volume_distance : LinearDistancePlayer
 {
-    public SoundSource audio_guitarA => Voices.A;
-    public SoundSource audio_guitarB => Voices.B;
-}
+    public float bpm = PhraseMusic.Chant.Bpm;
+    public int beatsPerMeasure = MeasureClock.BeatsPerMeasure;
 
-public sealed class random_chant : ChantLoop;
+    private PhraseCycle cycle = null!;
 
-public sealed class random_chant_volume_distance : ChantLoop
-{
+    public SoundSource audio_chantA => cycle.Voices.A;
+    public SoundSource audio_chantB => cycle.Voices.B;
+    public SoundSource audio_chant_end => cycle.EndSource;
+
     public SceneObject? PlayerToGameObjectDistance { get => Reference; set => Reference = value; }
 
-    private protected override bool TracesMeasures => false;
+    protected override void BeforeFirstFrame()
+    {
+        (bpm, beatsPerMeasure) = (PhraseMusic.Chant.Bpm, MeasureClock.BeatsPerMeasure);
+        cycle = ChantSetUp.Prepare(Audio.Time, AddSource, LoadBank, Log, trace: null);
+    }
+
+    protected override void OnFrame()
+    {
+        var now = Audio.Time;
+        if (FollowDistance() == Reach.Beyond) cycle.Pause();
+        cycle.Step(now, StopSound, bpm, beatsPerMeasure);
+    }
 }
 
-public sealed class random_guitar : GuitarLoop
+/// <summary>A new lute phrase every four measures, each voice drawing from its own bank.</summary>
+public sealed class random_guitar : MusicPlayer
 {
-    private protected override string[] TracedBanks => ["GUITAR A", "GUITAR B"];
+    public float bpm = PhraseMusic.Lute.Bpm;
+    public int beatsPerMeasure = MeasureClock.BeatsPerMeasure;
+
+    private PhraseCycle cycle = null!;
+
+    public SoundSource audio_guitarA => cycle.Voices.A;
+    public SoundSource audio_guitarB => cycle.Voices.B;
+
+    protected override void BeforeFirstFrame()
+    {
+        (bpm, beatsPerMeasure) = (PhraseMusic.Lute.Bpm, MeasureClock.BeatsPerMeasure);
+        var a = AddSource();
+        var phrases = LoadBank(PhraseMusic.Lute.Folder);
+        Log.Write($"The Length of the GUITAR A array is {phrases.Count}");
+        var b = AddSource();
+        var phrasesB = LoadBank(PhraseMusic.Lute.Folder);
+        Log.Write($"The Length of the GUITAR B array is {phrasesB.Count}");
+        cycle = new PhraseCycle(PhraseLoop.Guitar, new VoicePair(a, b), phrases, phrasesB, Log);
+        cycle.Start(Audio.Time);
+    }
+
+    protected override void OnFrame() => cycle.Step(Audio.Time, paused: false, bpm, beatsPerMeasure);
 }
 
-public sealed class random_guitar_volume_distance : GuitarLoop
+/// <summary>The lute, quieter the further one stands from it; far away it pauses.</summary>
+public sealed class random_guitar_volume_distance : LinearDistancePlayer
 {
+    public float bpm = PhraseMusic.Lute.Bpm;
+    public int beatsPerMeasure = MeasureClock.BeatsPerMeasure;
+
+    private PhraseCycle cycle = null!;
+
+    public SoundSource audio_guitarA => cycle.Voices.A;
+    public SoundSource audio_guitarB => cycle.Voices.B;
+
     public SceneObject? PlayerToGameObjectDistance { get => Reference; set => Reference = value; }
 
-    private protected override string[] TracedBanks => ["GUITAR A"];
+    protected override void BeforeFirstFrame()
+    {
+        (bpm, beatsPerMeasure) = (PhraseMusic.Lute.Bpm, MeasureClock.BeatsPerMeasure);
+        var voices = AddVoicePair();
+        var phrases = LoadBank(PhraseMusic.Lute.Folder);
+        Log.Write($"The Length of the GUITAR A array is {phrases.Count}");
+        cycle = new PhraseCycle(PhraseLoop.Guitar, voices, phrases, onB: null, Log);
+        cycle.Start(Audio.Time);
+    }
+
+    protected override void OnFrame()
+    {
+        var now = Audio.Time;
+        if (FollowDistance() == Reach.Beyond) cycle.Pause();
+        cycle.Step(now, StopSound, bpm, beatsPerMeasure);
+    }
+}
+
+/// <summary>How both chant players make ready: the voice, the end source, the banks, then the second voice.</summary>
+internal static class ChantSetUp
+{
+    public static PhraseCycle Prepare(
+        double now, Func<string?, SoundSource> addSource, Func<string, ClipBank> load, Log log, Log? trace)
+    {
+        var (a, end) = (addSource(null), addSource(null));
+        var (phrases, endings) = PhraseMusic.Chant.Load(load);
+        log.Write($"The Length of the CHANT A array is {phrases.Count}");
+        var cycle = new PhraseCycle(PhraseLoop.Chant, new VoicePair(a, addSource(null)), phrases, onB: null, trace);
+        cycle.EndWith(end, endings);
+        cycle.Start(now);
+        return cycle;
+    }
 }

@@ -27,14 +27,47 @@ internal sealed class FolkBand
         [percs_tambourine]    = "percs/tambourine",
     };
 
-    private readonly VoicePair[] voices;
-    private readonly ClipBank[] banks;
+    /// <summary>The sequencer's order of sources: each melody instrument's long pair and then its short pair.</summary>
+    public static readonly FolkLayer[] SequencerSources =
+    [
+        mel_long_highflute, mel_short_highflute, mel_long_altoflute, mel_short_altoflute,
+        mel_long_crumhorn, mel_short_crumhorn, mel_long_hurdygurdy, mel_short_hurdygurdy,
+        mel_long_bagpipe, mel_short_bagpipe, mel_long_zourna, mel_short_zourna,
+        percs_main, percs_add, percs_tambourine, acc_bagpipe, acc_long_crumhorn, acc_short_crumhorn, acc_hurdygurdy, acc_guitar,
+    ];
+
+    /// <summary>The sequencer's loaders, in the order in which it calls them.</summary>
+    public static readonly FolkLayer[][] SequencerLoaders =
+    [
+        [mel_long_highflute, mel_short_highflute], [mel_long_altoflute, mel_short_altoflute],
+        [mel_long_crumhorn, mel_short_crumhorn], [mel_long_zourna, mel_short_zourna],
+        [mel_long_bagpipe, mel_short_bagpipe], [mel_long_hurdygurdy, mel_short_hurdygurdy],
+        [percs_main], [percs_add], [percs_tambourine],
+        [acc_long_crumhorn, acc_short_crumhorn], [acc_bagpipe], [acc_guitar], [acc_hurdygurdy],
+    ];
+
+    /// <summary>The timeline players' instruments, each of which adds its sources and then loads its folders.</summary>
+    public static readonly FolkLayer[][] Instruments =
+    [
+        [mel_long_highflute, mel_short_highflute], [mel_long_altoflute, mel_short_altoflute],
+        [mel_long_crumhorn, mel_short_crumhorn], [mel_long_bagpipe, mel_short_bagpipe],
+        [mel_long_hurdygurdy, mel_short_hurdygurdy], [mel_long_zourna, mel_short_zourna],
+        [acc_bagpipe], [acc_long_crumhorn, acc_short_crumhorn], [acc_hurdygurdy], [acc_guitar],
+        [percs_main], [percs_add], [percs_tambourine],
+    ];
+
+    private readonly VoicePair[] voices = new VoicePair[Layers.Length];
+    private readonly ClipBank[] banks = new ClipBank[Layers.Length];
     private readonly int[] choices = new int[Enum.GetValues<FolkChoice>().Length];
 
-    public FolkBand(Func<VoicePair> addVoicePair, Func<string, ClipBank> load)
+    public void Add(IEnumerable<FolkLayer> layers, Func<VoicePair> addVoicePair)
     {
-        voices = [.. Layers.Select(_ => addVoicePair())];
-        banks = [.. Layers.Select(layer => load("random/major/4-4/120/" + Folders[layer]))];
+        foreach (var layer in layers) voices[(int)layer] = addVoicePair();
+    }
+
+    public void Load(IEnumerable<FolkLayer> layers, Func<string, ClipBank> load)
+    {
+        foreach (var layer in layers) banks[(int)layer] = load("random/major/4-4/120/" + Folders[layer]);
     }
 
     public VoicePair this[FolkLayer layer] => voices[(int)layer];

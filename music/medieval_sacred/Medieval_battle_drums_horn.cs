@@ -61,9 +61,9 @@ public sealed class Medieval_battle_drums_horn() : TempoVariantPlayer(default_bp
             (i, y) = (RestValue, 0);
             start = first_run = reset = false;
         }
-        else if (clock.IsDue(Audio.Time))
+        else
         {
-            PlayMeasure();
+            PlayMeasure(clock.IsDue(Audio.Time));
         }
     }
 
@@ -73,19 +73,22 @@ public sealed class Medieval_battle_drums_horn() : TempoVariantPlayer(default_bp
         if (stop_music && !play) level.Fall(fadeout_forte_speed * Time.Delta);
     }
 
-    private void PlayMeasure()
+    private void PlayMeasure(bool isDue)
     {
-        if (i == 0) DrawStructure();
-        if (i == StepMeasures + 1)
+        if (isDue && i == 0) DrawStructure();
+        if (isDue && i == StepMeasures + 1)
         {
             i = 1;
             Pitch_Set();
         }
-        if (i == 1) PlayGridStep();
 
+        // The rest begins on the frame after the last step, which still swells a rising level by one frame.
+        if (y == drums.Grid.Length && y > 0) (i, y) = (RestValue, 0);
+        if (!isDue) return;
+
+        if (i == 1) PlayGridStep();
         i++;
         clock.Advance(bpm);
-        if (y == drums.Grid.Length) (i, y) = (RestValue, 0);
     }
 
     private void DrawStructure()

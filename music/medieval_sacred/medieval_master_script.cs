@@ -8,6 +8,7 @@ public sealed class medieval_master_script : MedievalRequests
 {
     public MixerAsset? medieval_mixer;
     public float fadeout_speed = 7, fadein_speed = 25;
+    public float FadeOutSpeedToDistance = 1;
 
     private const float StopThreshold = -60;
 
@@ -24,8 +25,17 @@ public sealed class medieval_master_script : MedievalRequests
 
     protected override void BeforeFirstFrame()
     {
-        folk = new FolkArranger(new FolkBand(() => AddVoicePair(folk_vol.Group), LoadBank));
-        foreach (var mode in PhraseMode.All) layers[mode.Mode] = new PhraseModeLayer(mode, AddVoicePair(mode.Group), LoadBank);
+        var band = new FolkBand();
+        band.Add(FolkBand.SequencerSources, () => AddVoicePair());
+        var pairs = PhraseMode.All.Select(_ => AddVoicePair()).ToArray();
+
+        foreach (var (mode, pair) in PhraseMode.All.Zip(pairs)) Route(pair, mode.Group);
+        foreach (var layer in FolkBand.SequencerSources) Route(band[layer], folk_vol.Group);
+
+        foreach (var loader in FolkBand.SequencerLoaders) band.Load(loader, LoadBank);
+        foreach (var (mode, pair) in PhraseMode.All.Zip(pairs)) layers[mode.Mode] = new PhraseModeLayer(mode, pair, LoadBank);
+
+        folk = new FolkArranger(band);
         folk.SetRandom(Random);
         RandomStructure();
     }
@@ -143,7 +153,7 @@ public sealed class medieval_master_script : MedievalRequests
 
         MeasureDistance();
         if (RequestOf(mode)) LevelOf(mode).Decibels = volume;
-        ComputeVolume();
+        ComputeVolume(FadeOutSpeedToDistance);
     }
 
     private MixerLevel LevelOf(MedievalMode mode) => mode == MedievalMode.Folk ? folk_vol : layers[mode].Level;

@@ -47,11 +47,36 @@ internal sealed class StemFader(Stem stem)
     {
         if (Volume == target) return;
 
-        var falls = Volume > target;
-        var (up, down) = (rise * MathF.Abs(Volume - target), fall * (falls ? multiplier : Acceleration));
-        var next = Ramp(Volume, target, up, down, LevelBand, TakesOneStep);
-        multiplier = falls && next != target ? multiplier + Acceleration : Acceleration;
-        Volume = next;
+        if (TakesOneStep)
+        {
+            if (MixerLevel.IsWithin(Volume, target, LevelBand)) Snap(target);
+            else if (Volume < target) Rise(target, rise);
+            else Fall(fall);
+            return;
+        }
+
+        // A rise that overshoots falls back in the same frame, and that fall counts toward the acceleration.
+        if (Volume < target) Rise(target, rise);
+        if (Volume > target) Fall(fall);
+        if (MixerLevel.IsWithin(Volume, target, LevelBand)) Snap(target);
+    }
+
+    private void Rise(float target, float rise)
+    {
+        Volume += rise * MathF.Abs(Volume - target);
+        multiplier = Acceleration;
+    }
+
+    private void Fall(float fall)
+    {
+        Volume -= fall * multiplier;
+        multiplier += Acceleration;
+    }
+
+    private void Snap(float target)
+    {
+        Volume = target;
+        multiplier = Acceleration;
     }
 
     private static float Ramp(float value, float target, float up, float down, float band, bool oneStep)

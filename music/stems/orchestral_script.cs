@@ -1,27 +1,59 @@
 namespace Mosswick.Music;
 
 /// <summary>One orchestral piece in four moods, on the first three or four stems. A mood takes effect only at a start.</summary>
-public sealed class orchestral_script : SteeredStemPlayer
+public sealed class orchestral_script : StemPlayer
 {
     public MixerAsset? orchestral_mixer;
     public bool tension, action, church, panic;
+    public bool use_player_distance;
+    public SceneObject? Player, Enemy1, Enemy2, Enemy3, Enemy4;
+    public int trigger_forte = 10, trigger_med = 30, trigger_soft = 50, trigger_softer = 70, trigger_ambiant = 90;
 
+    private readonly StemSteering steering = new();
     private ClipBank AudioArray_action, AudioArray_tension, AudioArray_church, AudioArray_panic;
 
     protected override MixerAsset? Mixer => orchestral_mixer;
 
-    public void orchestral_Play() => ClockStep();
+    /// <summary>The clock step, as the synth packs': the mood's clips are given while the counter is 0.</summary>
+    public void orchestral_Play()
+    {
+        if (!running) return;
+
+        var now = Audio.Time;
+        if (i == 0) AssignClips();
+        TakeSteeredBoundary(now);
+    }
 
     protected override void BeforeFirstFrame()
     {
-        base.BeforeFirstFrame();
+        AddStemSources();
         AudioArray_action = LoadBank("action");
         AudioArray_tension = LoadBank("tension");
         AudioArray_church = LoadBank("church");
         AudioArray_panic = LoadBank("panic");
     }
 
-    private protected override void AssignClips()
+    protected override void OnFrame()
+    {
+        StopIfIdle();
+        if (use_player_distance)
+        {
+            start = steering.Follow(
+                Mix, Player, [Enemy1, Enemy2, Enemy3, Enemy4], trigger_ambiant, trigger_softer, trigger_soft, trigger_med);
+        }
+        SetVolumes();
+        if (!start) return;
+
+        if (!first_run)
+        {
+            Pitch_Set();
+            Begin();
+        }
+        first_run = true;
+        orchestral_Play();
+    }
+
+    private void AssignClips()
     {
         if (action) AssignMood(AudioArray_action, stems: 3);
         if (panic) AssignMood(AudioArray_panic, stems: 4);

@@ -33,9 +33,12 @@ public sealed class synthwave_jukebox : StemPlayer
     private readonly SoundClip?[] drawn = new SoundClip?[StemMix.Stems.Length];
     private int random_array_select;
 
-    protected override MixerAsset? Mixer => synthwave_mixer;
+    /// <summary>No distortion reaches the mixer.</summary>
+    public synthwave_jukebox() : base(distorts: false)
+    {
+    }
 
-    private protected override bool Distorts => false;
+    protected override MixerAsset? Mixer => synthwave_mixer;
 
     public void Synthwave_Play()
     {
@@ -81,12 +84,22 @@ public sealed class synthwave_jukebox : StemPlayer
     protected override void BeforeFirstFrame()
     {
         start = true;
-        base.BeforeFirstFrame();
+        AddStemSources();
         Fade_Normal_onClick();
         Normal_onClick();
     }
 
-    private protected override void ClockStep() => Synthwave_Play();
+    /// <summary>It starts itself, so it begins on its first frame.</summary>
+    protected override void OnFrame()
+    {
+        StopIfIdle();
+        SetVolumes();
+        if (!start) return;
+
+        if (!first_run) Begin();
+        first_run = true;
+        Synthwave_Play();
+    }
 
     /// <summary>Draws an arrangement row. The organ pack has one of its own: its first three stems, at full level.</summary>
     private void DetermineAudioMood()

@@ -52,7 +52,7 @@ internal static class ArrangerDemos
             leadIn: 6.2);
         var player = demo.Player;
         player.vantrell_mixer = demo.Mixer(
-            new Room(0.55f, 0.25f),
+            new Room(0.55f, 0.28f),
             "acc_bass", "acc_brass", "acc_rock", "mel_violin_main", "mel_violin_var", "mel_horn", "mel_brass",
             "percs", "hits", "end");
 

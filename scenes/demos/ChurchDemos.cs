@@ -6,32 +6,51 @@ namespace Mosswick.Scenes;
 /// <summary>The scenes of the church layers, the two distant organs, the title theme and the town's dance.</summary>
 internal static class ChurchDemos
 {
+    /// <summary>The church's layers and its distant organs ring in its nave; the title theme's orchestra plays in a concert
+    /// hall, and the town dances in its square.</summary>
+    private static readonly Room Nave = new(0.85f, 0.4f), Hall = new(0.6f, 0.8f), Square = new(0.4f, 0.4f);
+
     public static DemoScene[] Scenes =>
     [
         DemoScene.Of<church_music_master_script>(Church),
-        DemoScene.Of<church_organ_major_volume_distance>(
-            demo => demo.FollowMarker("Organ", "An organ plays calm phrases in a major key.", leadIn: 13)),
-        DemoScene.Of<church_organ_minor_volume_distance>(
-            demo => demo.FollowMarker("Organ", "An organ plays lively phrases in a minor key.", leadIn: 8.4)),
-        DemoScene.Of<title>(demo => demo.Describe(
-            "The title theme: 52 measures that play by themselves, each round beginning while the last rings out. Just listen.",
-            leadIn: 1)),
-        DemoScene.Of<pollenby>(demo => demo.Describe(
-            "The dance of the town of Pollenby: 78 measures that play by themselves. Its last chord falls on the first beat "
-            + "of the next round. Just listen.",
-            leadIn: 1)),
+        DemoScene.Of<church_organ_major_volume_distance>(demo =>
+        {
+            demo.SoundsIn(Nave);
+            demo.FollowMarker("Organ", "An organ plays calm phrases in a major key.", leadIn: 13);
+        }),
+        DemoScene.Of<church_organ_minor_volume_distance>(demo =>
+        {
+            demo.SoundsIn(Nave);
+            demo.FollowMarker("Organ", "An organ plays lively phrases in a minor key.", leadIn: 8.4);
+        }),
+        DemoScene.Of<title>(demo =>
+        {
+            demo.SoundsIn(Hall);
+            demo.Describe(
+                "The title theme: 52 measures that play by themselves, each round beginning while the last rings out. "
+                + "Just listen.",
+                leadIn: 1);
+        }),
+        DemoScene.Of<pollenby>(demo =>
+        {
+            demo.SoundsIn(Square);
+            demo.Describe(
+                "The dance of the town of Pollenby: 78 measures that play by themselves. Its last chord falls on the first "
+                + "beat of the next round. Just listen.",
+                leadIn: 1);
+        }),
     ];
 
     private static void Church(Demo<church_music_master_script> demo)
     {
         demo.Describe(
             "Nine church layers, one at a time: the old one ends its phrase, and the new one follows four measures later. "
-            + "Walk into a zone. Medieval, Baroque and Dynamic are organs.",
+            + "Walk into a zone. Medieval, Baroque and Dynamic are organs; without the distance fade they keep their last level.",
             leadIn: 4.4,
             shortest: 2.7);
         var church = demo.Player;
         church.church_mixer = demo.Mixer(
-            new Room(0.85f, 0.4f),
+            Nave,
             "baroque_choir", "medieval_organ_minor", "medieval_organ_major", "baroque_organ_minor", "baroque_organ_major",
             "baroque_cello_major", "gregorian_chant", "gregorian_ensemble",
             "dynamic_organ_soft", "dynamic_organ_medium", "dynamic_organ_forte", "dynamic_organ_fortissimo");
@@ -65,7 +84,7 @@ internal static class ChurchDemos
             Button("Medieval major", church.Medieval_Organ_Major_OnClick, () => church.medieval_organ_major),
             Button("Baroque minor", church.Baroque_Organ_Minor_OnClick, () => church.baroque_organ_minor),
             Button("Baroque major", church.Baroque_Organ_Major_OnClick, () => church.baroque_organ_major),
-            DistanceDemo.FadeSwitch("Fade these with distance", church));
+            Switch("Fade these with distance", () => church.fade_to_distance, on => church.fade_to_distance = on));
         bar.NewRow();
         bar.Group(
             "Others",

@@ -113,7 +113,7 @@ internal static class HorrorDemos
             Button("Shrieks", p.Terror_Intense_OnClick, () => p.terror_intense_bool),
             Button("Background", p.Terror_Background_OnClick, () => p.terror_background_bool));
         bar.NewRow();
-        bar.Group("", HitButton(p), Button("Reset", p.Reset_OnClick, () => p.reset));
+        bar.Group("", HitButton(() => p.hits = true, () => p.hits), Button("Reset", p.Reset_OnClick, () => p.reset));
     }
 
     private static void Basic(Demo<Korvex_basic> demo)
@@ -127,9 +127,9 @@ internal static class HorrorDemos
         demo.Controls.Group(
             "",
             Button("Start", () => p.start = true, () => p.start),
-            HitButton(p),
+            HitButton(() => p.hits = true, () => p.hits),
             Button("Reset", p.Reset_OnClick, () => p.reset));
     }
 
-    private static Button HitButton(HorrorPlayer player) => Button("Hit", () => player.hits = true, () => player.hits);
+    private static Button HitButton(Action hit, Func<bool> isWaiting) => Button("Hit", hit, isWaiting);
 }

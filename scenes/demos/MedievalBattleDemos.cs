@@ -6,6 +6,9 @@ namespace Mosswick.Scenes;
 /// <summary>The scenes of the medieval scores that go to battle and back.</summary>
 internal static class MedievalBattleDemos
 {
+    /// <summary>The open country that the peace and battle scores cross; the drums and horns have a mixer of their own.</summary>
+    private static readonly Room Field = new(0.55f, 0.3f);
+
     public static DemoScene[] Scenes =>
     [
         DemoScene.Of<Medieval_battle_music_script_pro>(PeaceAndBattle),
@@ -22,6 +25,7 @@ internal static class MedievalBattleDemos
             + "or follow the enemy. The score counts from the start, so you join it under way.",
             leadIn: 4.4,
             shortest: 2.7);
+        demo.SoundsIn(Field);
         var score = demo.Player;
 
         demo.Zone(new Battle_collider(), "Battle", Hues.Red);
@@ -47,6 +51,7 @@ internal static class MedievalBattleDemos
             "Six whole pieces of peace and six of battle, in random order. Walk into a zone: the piece that plays fades "
             + "for five seconds, and then one of the new mood begins.",
             leadIn: 2.7);
+        demo.SoundsIn(Field);
         var switcher = demo.Player;
 
         demo.Zone(new BattleLite_collider(), "Battle", Hues.Red);
@@ -107,6 +112,7 @@ internal static class MedievalBattleDemos
             "The same journey and battle without fades or a stop. Its measures count from the start, so begin with "
             + "Explore from the top, and press it again if another button brings only silence.",
             leadIn: 1);
+        demo.SoundsIn(Field);
         AddMoodButtons(demo.Controls, demo.Player);
         demo.Controls.Group("", demo.Controls.Reload());
     }

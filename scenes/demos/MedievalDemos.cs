@@ -6,7 +6,7 @@ namespace Mosswick.Scenes;
 /// <summary>The scenes of the medieval mode sequencer, the folk dances and the phrase loops.</summary>
 internal static class MedievalDemos
 {
-    private static readonly Room Courtyard = new(0.4f, 0.22f), Chamber = new(0.5f, 0.3f), Abbey = new(0.85f, 0.55f);
+    private static readonly Room Courtyard = new(0.4f, 0.22f), Chamber = new(0.5f, 0.34f), Abbey = new(0.85f, 0.55f);
 
     public static DemoScene[] Scenes =>
     [
@@ -34,7 +34,7 @@ internal static class MedievalDemos
     });
 
     private static DemoScene AtMarker<TPlayer>(Room room, double leadIn, string caption, string music)
-        where TPlayer : LinearDistancePlayer, new() => DemoScene.Of<TPlayer>(demo =>
+        where TPlayer : MusicPlayer, IFollowsDistance, new() => DemoScene.Of<TPlayer>(demo =>
     {
         demo.SoundsIn(room);
         demo.FollowMarker(caption, music, leadIn);
@@ -49,7 +49,7 @@ internal static class MedievalDemos
             shortest: 2.8);
         var p = demo.Player;
         p.medieval_mixer = demo.Mixer(
-            new Room(0.6f, 0.3f), "Folk", "LuteAmbiant", "Ambiant_Battle", "Church", "Flute", "Harp", "Gregorian");
+            new Room(0.6f, 0.5f), "Folk", "LuteAmbiant", "Ambiant_Battle", "Church", "Flute", "Harp", "Gregorian");
 
         demo.Zone(new lute_music_collider(), "Lute", Hues.Orange);
         demo.Zone(new flute_music_collider(), "Flute", Hues.Green);

@@ -58,7 +58,7 @@ internal static class RockDemos
     }
 
     private static void AddMixer<TPlayer>(Demo<TPlayer> demo) where TPlayer : RockPlayer =>
-        demo.Player.rock_mixer = demo.Mixer(new Room(0.3f, 0.2f), "Soft", "Med", "Forte", "Solo", "End");
+        demo.Player.rock_mixer = demo.Mixer(new Room(0.3f, 0.23f), "Soft", "Med", "Forte", "Solo", "End");
 
     private static void AddLevels<TPlayer>(Demo<TPlayer> demo, Action soft, Action med, Action forte)
         where TPlayer : RockPlayer => demo.Controls.Group(

@@ -43,7 +43,7 @@ internal static class StemDemos
             "Nine synth stems loop in step, and each zone mixes them anew. Walk into one, or switch stems by hand. "
             + "Filters glide slowly; a new tempo waits for a stop and a start.",
             leadIn: 2.8);
-        demo.Player.synthwave_mixer = AddMixer(demo, new Room(0.45f, 0.2f));
+        demo.Player.synthwave_mixer = AddMixer(demo, new Room(0.45f, 0.25f));
 
         var full = demo.Zone(Snapshot(new TZone(), StemMix.Stems), "Full", Hues.Gold);
         demo.Zone(Snapshot(new TZone(), [Stem.Add_synth1, Stem.Add_synth2, Stem.Bass2]), "Sparse", Hues.Blue);
@@ -52,19 +52,21 @@ internal static class StemDemos
         demo.Zone(Snapshot(new TZone(), StemMix.Stems, stem => stem.Disto = 0.7f), "Distorted", Hues.Red);
         demo.Zone(Snapshot(new TZone { stop_music = true }, []), "Stop", Hues.Stop);
         demo.Grounds.PutStraightAhead(full.Owner);
-        AddSteering(demo);
+        AddSteering(demo, SteeringOf(demo.Player));
     });
 
     private static void Jukebox(Demo<synthwave_jukebox> demo)
     {
         demo.Describe(
-            "Plays by itself: a new pack every 90 measures, mixed anew on the way. Try Next pack, or switch stems. "
+            "Plays by itself: a new pack every 90 measures, mixed anew on the way. Try Next pack, or switch stems: "
+            + "one switched back on returns with the next mix, at most 14 measures on. "
             + "A new tempo waits for the next pack; a stop is final.",
             leadIn: 6.5);
         var jukebox = demo.Player;
-        jukebox.synthwave_mixer = AddMixer(demo, new Room(0.45f, 0.2f));
+        jukebox.synthwave_mixer = AddMixer(demo, new Room(0.45f, 0.25f));
 
-        AddButtons(demo, onStemOn: () => { });
+        // The jukebox's own mixes give the levels, so a stem's button only sets its flag.
+        AddButtons(demo, onStemOn: null);
         demo.Controls.Group(
             "",
             Button("Next pack", jukebox.Reset_onClick),
@@ -91,7 +93,7 @@ internal static class StemDemos
         demo.Grounds.PutStraightAhead(action.Owner);
 
         // No handler chooses a mood, and without one a start has no clips.
-        AddSteering(demo, onStemOn: () => player.action |= !(player.tension || player.church || player.panic));
+        AddSteering(demo, SteeringOf(player), () => player.action |= !(player.tension || player.church || player.panic));
     }
 
     /// <summary>The mixer of nine groups. The cutoffs start at 0 Hz, so the scene sets them on their way at once.</summary>
@@ -116,13 +118,31 @@ internal static class StemDemos
         return zone;
     }
 
-    private static void AddSteering<TPlayer>(Demo<TPlayer> demo, Action? onStemOn = null) where TPlayer : SteeredStemPlayer
+    /// <summary>The enemy and the switch of a steered player, which keeps its thresholds and the switch's flag.</summary>
+    private sealed record Steering(
+        (int Ambiant, int Softer, int Soft, int Med) Triggers, Action<SceneObject, SceneObject> Follow,
+        Func<bool> IsOn, Action<bool> Switch);
+
+    private static Steering SteeringOf(SynthStemPlayer p) => new(
+        (p.trigger_ambiant, p.trigger_softer, p.trigger_soft, p.trigger_med),
+        (walker, enemy) => (p.Player, p.Enemy1) = (walker, enemy),
+        () => p.use_player_distance,
+        on => p.use_player_distance = on);
+
+    private static Steering SteeringOf(orchestral_script p) => new(
+        (p.trigger_ambiant, p.trigger_softer, p.trigger_soft, p.trigger_med),
+        (walker, enemy) => (p.Player, p.Enemy1) = (walker, enemy),
+        () => p.use_player_distance,
+        on => p.use_player_distance = on);
+
+    private static void AddSteering<TPlayer>(Demo<TPlayer> demo, Steering steering, Action? onStemOn = null)
+        where TPlayer : StemPlayer
     {
         var player = demo.Player;
-        player.Player = demo.Grounds.Walker;
-        player.Enemy1 = demo.Grounds.AddEnemy(
-            (player.trigger_ambiant, "-22 dB"), (player.trigger_softer, "-15 dB"),
-            (player.trigger_soft, "-8 dB"), (player.trigger_med, "0 dB"));
+        var (ambiant, softer, soft, med) = steering.Triggers;
+        steering.Follow(
+            demo.Grounds.Walker,
+            demo.Grounds.AddEnemy((ambiant, "-22 dB"), (softer, "-15 dB"), (soft, "-8 dB"), (med, "0 dB")));
 
         AddButtons(demo, () =>
         {
@@ -132,10 +152,11 @@ internal static class StemDemos
         demo.Controls.Group(
             "",
             Button("Stop", player.Reset_onClick),
-            Switch("Follow the enemy", () => player.use_player_distance, on => player.use_player_distance = on));
+            Switch("Follow the enemy", steering.IsOn, steering.Switch));
     }
 
-    private static void AddButtons<TPlayer>(Demo<TPlayer> demo, Action onStemOn) where TPlayer : StemPlayer
+    /// <param name="onStemOn">What else a stem's button does; without it the button only calls its handler.</param>
+    private static void AddButtons<TPlayer>(Demo<TPlayer> demo, Action? onStemOn) where TPlayer : StemPlayer
     {
         var (p, bar) = (demo.Player, demo.Controls);
         (Action On, Action Off)[] handlers =
@@ -151,10 +172,12 @@ internal static class StemDemos
             (p.Percs2_onClick, p.Percs2_Stop_onClick),
         ];
 
-        // A handler only sets its stem's flag; to be heard, the stem also needs a level to rise to.
+        // A handler only sets its stem's flag; to be heard at once, the stem also needs a level to rise to.
         Button On(Stem stem) => Button(
             StemNames[(int)stem],
-            handlers[(int)stem].On + (() => p.Mix[stem].Volume = MixerLevel.Full) + onStemOn,
+            onStemOn is null
+                ? handlers[(int)stem].On
+                : handlers[(int)stem].On + (() => p.Mix[stem].Volume = MixerLevel.Full) + onStemOn,
             () => p.Mix[stem].On);
 
         bar.Group("On", [.. StemMix.Stems.Select(On)]);

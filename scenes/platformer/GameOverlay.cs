@@ -29,7 +29,7 @@ internal sealed class GameOverlay
 
     private readonly Canvas main;
     private readonly ScreenFader fader;
-    private readonly SceneObject farewell;
+    private readonly CanvasGroup farewell;
     private readonly Cues cues;
 
     public GameOverlay(Scene scene)
@@ -59,7 +59,7 @@ internal sealed class GameOverlay
     {
         main.Enabled = false;
         fader.FadeIn();
-        cues.After(FadeTime, () => farewell.Active = true);
+        cues.After(FadeTime, () => farewell.Alpha = 1);
         cues.After(FadeTime + FarewellTime, afterwards);
     }
 
@@ -78,7 +78,11 @@ internal sealed class GameOverlay
             row.Place(new Image { Sprite = sheet[0] }, 5 + slot * sheet.CellWidth, 5, sheet.CellWidth, sheet.CellHeight);
     }
 
-    private static SceneObject AddFarewell(SceneObject curtain)
+    /// <summary>
+    /// The last word stands ready from the start, unseen, so that the language switcher has long hidden the other language
+    /// when it shows.
+    /// </summary>
+    private static CanvasGroup AddFarewell(SceneObject curtain)
     {
         var words = curtain.AddChild("Farewell");
         var shrine = Sheets.Checkpoint;
@@ -87,8 +91,7 @@ internal sealed class GameOverlay
         var texts = new Bilingual(words);
         texts.Label(new("Home at last", "Sonunda evdesin"), 0, 92, Width, Palette.Lantern, scale: 2);
         texts.Label(new("Thank you for playing", "Oynadığın için teşekkürler"), 0, 120, Width, Palette.Text);
-        words.Active = false;
-        return words;
+        return words.Add(new CanvasGroup { Alpha = 0 });
     }
 
     private static void FillPausePanel(Pause_Menu pause)

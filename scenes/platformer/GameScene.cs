@@ -9,13 +9,15 @@ public static class GameScene
 
     private static readonly Vector2 CameraOffset = new(36, 14);
 
-    public static void Build(Scene scene) => Build(scene, LevelMap.Load(MapFile));
+    /// <summary>The level's music sounds among the ruins, as if the band stood in them.</summary>
+    private static readonly Room Ruins = new(0.45f, 0.8f);
 
     /// <summary>Loads the level's loop. Doing so early lets it be composed in the background before it must start.</summary>
     public static SoundClip? LoadLoop(Scene scene) => FirstClipOf("game/loop", scene);
 
     public static void Build(Scene scene, LevelMap map)
     {
+        Progress.ForgetIfOutside(scene.World.Settings, map.Area);
         LoadLoop(scene);
         Bilingual.AddSwitcher(scene);
         var manager = scene.Add("GameManager").Add(new GameManager { TileSize = new Vector2(LevelMap.TileSize) });
@@ -48,6 +50,7 @@ public static class GameScene
 
     private static seskontrol AddMusic(Scene scene)
     {
+        scene.World.Audio.AddRoom(Ruins);
         var source = scene.World.Audio.AddSource();
         source.Loop = true;
         var sound = new seskontrol { A_Source = source, Loop = LoadLoop(scene), Lose_Clip = FirstClipOf("game/lose", scene) };

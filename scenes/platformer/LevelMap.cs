@@ -33,6 +33,9 @@ public sealed class LevelMap
 {
     public const int TileSize = 16;
 
+    /// <summary>Many times the size of the level, and little enough to read at once.</summary>
+    public const int LargestFile = 1 << 20;
+
     private readonly (Stretch Stretch, int Offset)[] columns;
     private readonly Cell start;
 
@@ -64,7 +67,26 @@ public sealed class LevelMap
     }
 
     /// <summary>Reads a map in the assets folder.</summary>
-    public static LevelMap Load(string name) => MapReader.Read(File.ReadAllLines(Assets.PathOf(name)), $"assets/{name}");
+    public static LevelMap Load(string name) => Read(Assets.PathOf(name), $"assets/{name}");
+
+    /// <summary>Reads a map: only a plain file, and only one of a sensible size. Mistakes name the file as shown.</summary>
+    public static LevelMap Read(string path, string shown)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = UserFile.Read(path, LargestFile);
+        }
+        catch (InvalidDataException error)
+        {
+            throw new InvalidDataException($"{shown}: {error.Message}", error);
+        }
+
+        using var text = new StreamReader(new MemoryStream(bytes));
+        var lines = new List<string>();
+        while (text.ReadLine() is { } line) lines.Add(line);
+        return MapReader.Read(lines, shown);
+    }
 
     public IEnumerable<Cell> CellsOf(int firstColumn, int count) =>
         from column in Enumerable.Range(firstColumn, count) from row in Enumerable.Range(0, Rows) select new Cell(column, row);

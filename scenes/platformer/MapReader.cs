@@ -83,7 +83,7 @@ public sealed class MapReader
     /// <summary>Takes note of a tile, and says what is wrong with it, if anything.</summary>
     private string? Problem(char symbol, char below, Dictionary<char, Phrase> signs)
     {
-        if (!Symbols.IsKnown(symbol)) return $"'{symbol}' stands for nothing";
+        if (!Symbols.IsKnown(symbol)) return $"{Printable.Name(symbol)} stands for nothing";
         if (symbol == Symbols.Start && hasStart) return "the map already has a start";
         if (symbol is Symbols.Start or Symbols.Checkpoint && below is not (Symbols.Rock or Symbols.Plank))
             return "the player comes back to life here, so it needs ground below it";

@@ -5,6 +5,8 @@ namespace Mosswick.Scenes;
 /// <summary>The scene "Menu": the title and four panels, in front of a quiet corner of the wood.</summary>
 public static class MenuScene
 {
+    public const string MapFile = "menu.txt";
+
     private const int Width = 320;
     private const int PanelTop = 68;
     private const int ButtonWidth = 88;
@@ -14,10 +16,10 @@ public static class MenuScene
     private static readonly Phrase Back = new("Back", "Geri");
     private static readonly Key[] BackKeys = [Key.Escape, Key.PadEast];
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, LevelMap map)
     {
         GameScene.LoadLoop(scene);
-        AddView(scene, LevelMap.Load("menu.txt"));
+        AddView(scene, map);
         var chooser = Bilingual.AddSwitcher(scene);
 
         var canvas = scene.AddCanvas("Canvas", isMenu: true).Owner;

@@ -15,6 +15,9 @@ public static class Arranging
     /// <summary>Moved to the left (negative) or right from where it sits.</summary>
     public static Score Pan(this Score score, double by) => score.Map(note => note with { Pan = note.Pan + (float)by });
 
+    /// <summary>Every part moved to its player's seat in the band.</summary>
+    public static Score Seated(this Score score, Seating seating) => seating.Seat(score);
+
     /// <summary>Drums stay as they are.</summary>
     public static Score Transpose(this Score score, double semitones) =>
         score.Map(note => note with { Pitch = note.Pitch + semitones });

@@ -1,14 +1,27 @@
 using static Mosswick.Soundbank.Envelope;
 using static Mosswick.Soundbank.Noise;
 using static Mosswick.Soundbank.Oscillator;
+using static Mosswick.Soundbank.Spectra;
 
 namespace Mosswick.Soundbank;
 
 /// <summary>Everything with a skin: the kit, drum machines, and the drums of an orchestra and a village band.</summary>
 public static class Drums
 {
-    public static readonly Instrument Kick =
-        new(-14, Skin(56, 1, 0.32, 17, 0.014f), Burst(Wide, 160, 0.3, 0.1), Burst(Wide, 3200, 0.22, 0.025));
+    /// <summary>Snare wires: a rattle from the shell's ring up to 8 kHz, and little above it.</summary>
+    /// <summary>The slap of a felt beater: the middle of the ear's range, and nothing of a stick's sizzle.</summary>
+    private static readonly Noise Felt = new(hz => HighPass(hz / 1000, 2) * LowPass(hz / 3000, 8));
+
+    private static readonly Noise Wires = new(hz => HighPass(hz / 1500, 2) * LowPass(hz / 6500, 4) * LowPass(hz / 12_000, 4));
+
+    // The felt stays on the head for a few milliseconds, so its slap swells rather than cracks.
+    private const double Felted = 0.004;
+
+    /// <summary>A felt beater on a damped head: a thud that falls in pitch, the head's upper modes, and the slap of the felt.</summary>
+    public static readonly Instrument Kick = new(-18.8,
+        Skin(50, 1, 0.14, 14, 0.02f, 0.002), Skin(46, 0.3, 0.3), Skin(78, 0.9, 0.12, 8, 0.015f, Felted),
+        Skin(118, 0.8, 0.09, 6, 0.01f, Felted), Skin(172, 0.6, 0.06, 4, 0.01f, Felted), Skin(250, 0.35, 0.05, 3, attack: Felted),
+        Burst(Wide, 160, 0.4, 0.12, Felted), Burst(Wide, 700, 0.25, 0.1, Felted), Burst(Felt, 2000, 0.6, 0.1, Felted));
     public static readonly Instrument DanceKick = new(-14, Skin(50, 1, 0.45, 27, 0.017f), Burst(Wide, 4000, 0.16, 0.015));
     public static readonly Instrument BoomKick = new(-15.5, Skin(46, 1, 1.1, 14, 0.02f), Burst(Wide, 1500, 0.08, 0.015));
 
@@ -43,12 +56,16 @@ public static class Drums
         new(Wide, Damped(0.8, 0.2), 0.5) { Hz = 260 });
 
     /// <summary>One mode of a skin, which starts sharp while the stroke stretches it.</summary>
-    internal static Oscillator Skin(double hz, double level, double decay, float sharp = 0, float settling = 0.03f) =>
-        new(Harmonics.Sine, Struck(decay), level) { Hz = hz, Glide = new(sharp, settling) };
+    internal static Oscillator Skin(
+        double hz, double level, double decay, float sharp = 0, float settling = 0.03f, double attack = 0.0007) =>
+        new(Harmonics.Sine, Struck(decay, attack), level) { Hz = hz, Glide = new(sharp, settling) };
 
-    private static Instrument Snared(double gain, double hz, double shell, double decay) => new(gain,
-        Skin(hz, shell, 0.2, 5, 0.012f), Skin(hz * 1.72, shell * 0.45, 0.13), Burst(Wide, 1700, 0.5, decay * 0.7),
-        Burst(Hiss, NaturalHz, 0.6, decay) with { Unison = new(2, 0, 0.4) });
+    // Two heads a hand apart share their air, so the modes fall where neither head alone would put them.
+    private static Instrument Snared(double gain, double hz, double shell, double decay) => new(gain - 2.4,
+        Skin(hz, shell, 0.3, 5, 0.012f), Skin(hz * 1.48, shell * 0.6, 0.3, 4), Skin(hz * 2.02, shell * 0.3, 0.2),
+        Skin(hz * 2.45, shell * 0.35, 0.16), Skin(hz * 2.8, shell * 0.3, 0.14), Skin(hz * 3.6, shell * 0.3, 0.1),
+        Burst(Wide, 700, 0.9, decay * 0.5), Burst(Wires, NaturalHz, 0.75, decay) with { Unison = new(2, 0, 0.4) });
+
 
     private static Instrument Tom(double gain, double hz, double decay) => new(gain,
         Skin(hz, 1, decay, 5, 0.05f), Skin(hz * 1.6, 0.3, decay * 0.5, 4), Burst(Wide, 2000, 0.28, 0.05));

@@ -9,7 +9,7 @@ public static class Electric
 {
     private static readonly Harmonics Pickup = new(Pulse(0.14).Through(0.45, (900, 0.8, 1), (2600, 2, 1.2)), Opening(260, 5000));
     private static readonly Harmonics BassPickup = new(Pulse(0.17).Through(0.8, (850, 1.2, 1.2)), Opening(200, 3500));
-    private static readonly Unison TwoTakes = new(2, 5, 1);
+    private static readonly Unison TwoTakes = new(2, 0, 1);
 
     public static readonly Instrument Clean = new(-23,
         new Oscillator(Pickup, Damped(3.5, 0.35)) { Brightness = new(0.3, 0.65, 0.35, 0.2), Unison = new(2, 5, 0.8) })
@@ -17,18 +17,18 @@ public static class Electric
         Damping = 0.4,
     };
 
-    public static readonly Instrument Crunch = Rhythm(-21.5, new Amplifier(1.6f, 4800));
+    public static readonly Instrument Crunch = Rhythm(-24.3, new Amplifier(1.6f, 4800));
 
     /// <summary>Heavy and double-tracked. Play fifths on it: "1+5+8".</summary>
-    public static readonly Instrument Distorted = Rhythm(-24.5, new Amplifier(9, 4600));
+    public static readonly Instrument Distorted = Rhythm(-27.5, new Amplifier(9, 4600));
 
     /// <summary>The distorted guitar with the palm on the strings.</summary>
-    public static readonly Instrument Muted = new(-22.5,
+    public static readonly Instrument Muted = new(-24.5,
         new(Pickup, Damped(0.45, 0.09)) { Brightness = new(0, 0.1, 0.7, 0.018), Unison = TwoTakes },
         Burst(Noise.Wide, 1800, 0.2, 0.03))
     { Octave = -1, Amplifier = new Amplifier(4, 4600) };
 
-    public static readonly Instrument Lead = new(-24.5,
+    public static readonly Instrument Lead = new(-28.8,
         new(Pickup, Damped(7, 0.07)) { Brightness = new(0.3, 0.6, 0.3, 0.1), Vibrato = new(30, 5.7, 0.5) },
         Burst(Noise.Wide, 2000, 0.25, 0.025))
     { Octave = 1, Pan = 0.1, Amplifier = new Amplifier(8, 4200) };

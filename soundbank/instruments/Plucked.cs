@@ -7,16 +7,38 @@ namespace Mosswick.Soundbank;
 /// <summary>Plucked and hammered strings: bright at the onset, then ever rounder as they ring.</summary>
 public static class Plucked
 {
-    public static readonly Instrument Harp =
-        Pluck(-22.5, Pulse(0.37).Through(0.7, (250, 1.5, 0.6)), Struck(3.2, 0.002), 0.2, 0.12) with { Pan = -0.3 };
+    /// <summary>Plucked near the middle with the pad of the finger, so it is round, and it rings on after the note.</summary>
+    public static readonly Instrument Harp = new StringModel(Pulse(0.45).Through(0.7, (250, 1.5, 0.6)), 2.1)
+    {
+        Loss = 0.07, Attack = 0.014, Touch = StringModel.Fingertip(1.4, 27, 0.27), Brightness = new(0.43, 0.9, 0.55, 0.4),
+        Noises = [Burst(Noise.Wide, 150, 0.3, 0.3), Burst(Noise.Wide, 1800, 0.2, 0.12)],
+    }.Instrument(-22.5) with
+    { Pan = -0.3 };
 
-    public static readonly Instrument Lute = Pluck(
-        -22.5, Pulse(0.16).Through(0.5, (180, 3, 0.7), (520, 3, 0.8), (2200, 2, 0.6)), Damped(2.6, 0.7), 0.4, 0.11, strings: 2);
+    /// <summary>
+    /// Pairs of gut strings a little apart in tune and in place, over a small light bowl whose air sounds high, so that they
+    /// ring short but ring on after the note.
+    /// </summary>
+    public static readonly Instrument Lute =
+        new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(140), 1.5)
+        {
+            Loss = 0.25, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(1200, 6000, 3),
+            Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.3),
+            Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 2300, 0.66, 0.12, 0.004)],
+        }.Instrument(-19.5);
 
-    public static readonly Instrument Guitar = Pluck(
-        -22.5, Pulse(0.21).Through(0.5, (105, 4, 0.9), (215, 3, 1), (430, 3, 0.5)), Damped(3.2, 0.6), 0.36, 0.16)
-            with
-    { Pan = 0.25 };
+    /// <summary>
+    /// Nylon plucked by the fingertip an eighth of the way from the bridge. The flesh rounds off the partials above a few
+    /// kilohertz, whichever string it plucks, and a harder pluck lifts that edge.
+    /// </summary>
+    public static readonly Instrument Guitar =
+        new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(110), 4.3)
+        {
+            Loss = 0.25, LossPower = 1, Attack = 0.015, Release = 0.6, Touch = Opening(800, 4000, 3),
+            Brightness = new(0.3, 0.6, 0.3, 0.15),
+            Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.9, 0.11)],
+        }.Instrument(-22.5) with
+        { Pan = 0.25 };
 
     public static readonly Instrument SteelGuitar = Pluck(
         -24.5, Pulse(0.12).Through(0.5, (200, 3, 0.8), (3200, 1, 1)), Damped(3.6, 0.4), 0.55, 0.25, strings: 2)
@@ -29,14 +51,42 @@ public static class Plucked
     public static readonly Instrument Dulcimer =
         Pluck(-24, Pulse(0.11), Struck(2.6, 0.001), 0.5, 0.2, strings: 2) with { Octave = 1, Pan = 0.3 };
 
-    public static readonly Instrument Piano = Pluck(
-        -24, Pulse(0.125).Through(0.4, (280, 0.7, 1)), new Envelope(0.002, 6, 0, 0.4), 0.3, 0.45, strings: 2);
+    /// <summary>
+    /// Stiff strings in threes, struck an eighth of the way along by felt, over a soundboard that murmurs while the damper
+    /// is up.
+    /// </summary>
+    public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.4, (280, 0.7, 1)), 7)
+    {
+        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0005, Attack = 0.015, Release = 0.4, Course = (3, 1.2, 0.2),
+        Touch = StringModel.Felt(450, 7300), Brightness = new(0.07, 0.21, 0.8, 0.15),
+        Noises = [Burst(Noise.Wide, 100, 1.06, 0.25), Burst(Noise.Wide, 1500, 1, 0.03),
+            new Oscillator(Noise.Wide, Damped(2, 0.3), 0.17) { Hz = 90 }],
+    }.Instrument(-21.2);
 
     public static readonly Instrument Pizzicato =
         Pluck(-21, Pulse(0.28).Through(0.5, (420, 2, 1)), Struck(0.8, 0.004), 0.15, 0.05, strings: 3);
 
     public static readonly Instrument UprightBass =
         Pluck(-21.5, Pulse(0.23).Through(0.6, (130, 2, 0.8)), Damped(1.3, 0.25), 0.3, 0.1) with { Octave = -2 };
+
+    /// <summary>
+    /// A string plucked at a fraction of its length, near the bridge. A finger is no point, so the partials whose node it
+    /// falls on are weakened, not lost.
+    /// </summary>
+    private static Spectrum Picked(double place) => (h, _) => (0.3 + Math.Abs(Math.Sin(h * Math.PI * place))) / 1.3 / h;
+
+    /// <summary>
+    /// A hollow body: below the resonance of the air in it, the air and the top move against each other and radiate little,
+    /// which is why a low string's fundamental is thin.
+    /// </summary>
+    private static Spectrum Hollow(this Spectrum source, double airHz) => (h, hz) => source(h, hz) * HighPass(hz / airHz, 2);
+
+    /// <summary>
+    /// A string struck at a fraction of its length. It sounds all its partials alike but those the blow falls on the node of,
+    /// and the hammer's width keeps even those from vanishing.
+    /// </summary>
+    private static Spectrum Hammered(double place) =>
+        (h, hz) => (0.3 + Math.Abs(Math.Sin(h * Math.PI * place))) / 1.3 / Math.Sqrt(h) * LowPass(hz / 7000, 4);
 
     /// <param name="ring">The brightness that is left once the onset has faded, over <paramref name="fade"/> seconds.</param>
     /// <param name="strings">Strings to a note. Those beside the first are a little out of tune with it.</param>

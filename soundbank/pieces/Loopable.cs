@@ -41,10 +41,10 @@ internal sealed class Loopable : Piece
 
     public Loopable() : base(bpm: 100) => Folder("loopable", [2 * TownPace, 78 * TownPace, 2, 52], i => (i switch
     {
-        0 => LastChord().Stretch(TownPace),
-        1 => Dance().Stretch(TownPace),
-        2 => Tutti(new Strain("IV,V I", "4,5 6,8 7 9 | 8 - - .")),
-        _ => TitleTheme(),
+        0 => LastChord().Stretch(TownPace).Seated(Seatings.Town),
+        1 => Dance().Stretch(TownPace).Seated(Seatings.Town),
+        2 => Tutti(new Strain("IV,V I", "4,5 6,8 7 9 | 8 - - .")).Seated(Seatings.Orchestra),
+        _ => TitleTheme().Seated(Seatings.Orchestra),
     }).Humanize(i));
 
     /// <summary>It breaks off on the dominant: the last chord and the opening vamp answer it together.</summary>

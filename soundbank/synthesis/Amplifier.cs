@@ -8,11 +8,12 @@ namespace Mosswick.Soundbank;
 /// </summary>
 public sealed class Amplifier(float drive, double speakerHz)
 {
-    private const double RumbleHz = 85, ScoopHz = 650;
-    private const float ScoopDepth = 0.5f;
+    // A closed cabinet passes little below its lowest string, and its cone peaks where a guitar's bite is, then falls steeply.
+    private const double TightHz = 75, ScoopHz = 500, BiteHz = 2400;
+    private const float ScoopDepth = 0.3f, BiteBoost = 1.1f;
 
-    private readonly Section rumble = new(RumbleHz, 0.9f), scoop = new(ScoopHz, 0.7f);
-    private readonly Section presence = new(speakerHz * 0.8, 1.4f), cone = new(speakerHz, 0.6f);
+    private readonly Section tight = new(TightHz, 0.54f), tighter = new(TightHz, 1.31f), scoop = new(ScoopHz, 0.7f);
+    private readonly Section bite = new(BiteHz, 1.2f), cone = new(speakerHz, 0.54f), edge = new(speakerHz, 1.31f);
 
     /// <summary>Adds the amplified input to the output.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -28,10 +29,12 @@ public sealed class Amplifier(float drive, double speakerHz)
             var sound = (driven + state.Last) / (root + lastRoot);
             (state.Last, lastRoot) = (driven, root);
 
-            sound = rumble.Split(ref state.Rumble, sound).High;
+            sound = tight.Split(ref state.Tight, sound).High;
+            sound = tighter.Split(ref state.Tighter, sound).High;
             sound -= scoop.Split(ref state.Scoop, sound).Band * ScoopDepth;
-            sound = presence.Split(ref state.Presence, sound).Low;
-            sound = cone.Split(ref state.Cone, sound).Low * gain;
+            sound += bite.Split(ref state.Bite, sound).Band * BiteBoost;
+            sound = cone.Split(ref state.Cone, sound).Low;
+            sound = edge.Split(ref state.Edge, sound).Low * gain;
             output.Left[i] += sound.X;
             output.Right[i] += sound.Y;
         }
@@ -41,7 +44,7 @@ public sealed class Amplifier(float drive, double speakerHz)
     internal struct State
     {
         public Vector2 Last;
-        public (Vector2, Vector2) Rumble, Scoop, Presence, Cone;
+        public (Vector2, Vector2) Tight, Tighter, Scoop, Bite, Cone, Edge;
     }
 
     /// <summary>A stereo state-variable filter whose state is kept by its caller.</summary>

@@ -9,6 +9,9 @@ public sealed record Oscillator(Timbre Wave, Envelope Envelope, double Level = 1
     /// <summary>A frequency that takes no notice of the note.</summary>
     public double? Hz { get; init; }
 
+    /// <summary>Its seat beside the instrument's, as the strings of a course sit a little apart.</summary>
+    public double Pan { get; init; }
+
     public Brightness Brightness { get; init; } = new(0.3, 0.9);
     public Glide Glide { get; init; }
     public Vibrato Vibrato { get; init; }

@@ -96,7 +96,7 @@ internal readonly struct SoundingNote
             var brightness = (first.Brightness, last.Brightness);
 
             // The sharp players change sides from note to note, or one ear would hear the section sharp.
-            var place = StereoSpan.Panned(pan + seat * ((strand & 1) == 0 ? width : -width));
+            var place = StereoSpan.Panned(pan + oscillator.Pan + seat * ((strand & 1) == 0 ? width : -width));
             TableReader.Read(tables, turns, brightness, block.Length, scratch);
             if (swung is null)
             {

@@ -39,6 +39,25 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_plain_shake_jitters_each_way_on_its_own()
+    {
+        var (stage, camera) = CameraAt(0);
+        var offsets = new List<Vector2>();
+        for (var shake = 0; shake < 4; shake++)
+        {
+            camera.Shake(0.25f);
+            for (var frame = 0; frame < 16; frame++)
+            {
+                stage.Step();
+                offsets.Add(camera.Owner.Point);
+            }
+        }
+
+        // Were both offsets taken from one draw, the picture would only ever move along a diagonal.
+        Assert.Contains(offsets, offset => MathF.Sign(offset.Y) != MathF.Sign(offset.X));
+    }
+
+    [Fact]
     public void A_running_player_stands_still_in_the_picture()
     {
         var yard = new Yard("@".PadRight(80), new string('#', 80));

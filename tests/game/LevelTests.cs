@@ -25,6 +25,22 @@ public class LevelTests
     }
 
     [Fact]
+    public void The_farewell_speaks_one_language_from_its_first_frame()
+    {
+        var stage = Stage.Open(SceneNames.Game);
+        stage.The<GameManager>().NextLevel();
+        var shown = new HashSet<string>();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            stage.Step();
+            var words = stage.Scene.FindAll<Label>().Where(label => label.IsShown).Select(label => label.Text).ToList();
+            Assert.False(words.Contains("Home at last") && words.Contains("Sonunda evdesin"), $"both at frame {frame}");
+            shown.UnionWith(words);
+        }
+        Assert.Contains("Home at last", shown);
+    }
+
+    [Fact]
     public void Random_keys_never_leave_the_player_in_a_wall_or_the_camera_outside_the_level()
     {
         Key[] keys = [Key.Left, Key.Right, Key.Right, Key.Up, Key.Down, Key.Space, Key.Shift, Key.X, Key.Z];

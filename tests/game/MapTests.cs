@@ -8,6 +8,8 @@ public class MapTests
     [Theory]
     [InlineData("|@D|", "line 1, column 1: expected the name of a stretch")]
     [InlineData("[A]\n|@D?|\n|###|", "line 2, column 4: '?' stands for nothing")]
+    [InlineData("[A]\n|@D\t|\n|###|", "line 2, column 4: a tab stands for nothing")]
+    [InlineData("[A]\n|@\0D|\n|###|", "line 2, column 3: a NUL character stands for nothing")]
     [InlineData("[A]\n|@D|\n|###|", "line 3, column 5: this row is 3 tiles wide")]
     [InlineData("[A]\n|@D|\n|##", "line 3, column 4: a row holds tiles and ends with |")]
     [InlineData("[A]\n|@D@|\n|###|", "line 2, column 4: the map already has a start")]
@@ -21,6 +23,33 @@ public class MapTests
     {
         var error = Assert.Throws<InvalidDataException>(() => MapReader.Read(map.Split('\n'), "map"));
         Assert.StartsWith($"map, {message}", error.Message);
+    }
+
+    [Fact]
+    public void A_map_that_is_no_plain_file_of_sensible_size_is_refused_by_name_without_waiting()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder["folder.txt"]);
+        using (var huge = File.Create(folder["huge.txt"])) huge.SetLength(3L << 30);
+        List<(string File, string Problem)> cases =
+        [
+            ("missing.txt", "there is no such file"),
+            ("folder.txt", "it is a folder, not a file"),
+            ("huge.txt", "it is larger than 1 MB"),
+        ];
+        if (TempFolder.TryMakePipe(folder["pipe.txt"]))
+        {
+            File.CreateSymbolicLink(folder["zero.txt"], "/dev/zero");
+            cases.AddRange([("zero.txt", "it is a device, not a file"), ("pipe.txt", "it is a named pipe, not a file")]);
+        }
+
+        foreach (var (file, problem) in cases)
+        {
+            var reading = Task.Run(() => LevelMap.Read(folder[file], "assets/level.txt"));
+            Assert.True(((IAsyncResult)reading).AsyncWaitHandle.WaitOne(TimeSpan.FromSeconds(30)), $"Reading {file} hangs");
+            var error = Assert.IsType<InvalidDataException>(reading.Exception?.InnerException);
+            Assert.Equal($"assets/level.txt: {problem}", error.Message);
+        }
     }
 
     [Fact]
@@ -43,6 +72,7 @@ public class MapTests
             catch (InvalidDataException error)
             {
                 Assert.Matches(@"^map, line \d+, column \d+: ", error.Message);
+                Assert.DoesNotContain(error.Message, char.IsControl);
             }
         }
         Assert.InRange(played, 1, 39);

@@ -27,6 +27,46 @@ public class MenuTests
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData("{\"ilkcheck\": 2.7, \"x\": 40, \"y\": 20}", "\"ilkcheck\" is 2.7; only 1 marks a saved game")]
+    [InlineData("{\"ilkcheck\": 1.5, \"x\": 40, \"y\": 20}", "\"ilkcheck\" is 1.5; only 1 marks a saved game")]
+    [InlineData("{\"ilkcheck\": -1}", "\"ilkcheck\" is -1; only 1 marks a saved game")]
+    [InlineData("{\"ilkcheck\": 1, \"x\": 1e12, \"y\": 20}", "\"x\" is 1E+12; the saved checkpoint lies outside the level")]
+    [InlineData("{\"ilkcheck\": 1, \"x\": 40, \"y\": -3e4}", "\"y\" is -30000; the saved checkpoint lies outside the level")]
+    public void A_saved_game_that_makes_no_sense_is_warned_of_once_and_play_starts_where_a_new_game_does(
+        string stored, string warning)
+    {
+        using var folder = new TempFolder();
+        var file = folder["settings.json"];
+        File.WriteAllText(file, stored);
+
+        var stage = Open(SceneNames.Menu, file);
+        Click(stage, "Play");
+        Click(stage, stage.Button("Continue").Interactable ? "Continue" : "New Game");
+        stage.Step(60);
+
+        Assert.Equal(SceneNames.Game, stage.Scene.Name);
+        Assert.Equal(Vector2.Zero, stage.The<Player>().Owner.Point);
+        Assert.StartsWith($"Settings in {file}: {warning}", Assert.Single(stage.Warnings, w => w.StartsWith("Settings")));
+    }
+
+    [Fact]
+    public void A_stored_language_that_names_none_shows_both_and_is_warned_of_once()
+    {
+        using var folder = new TempFolder();
+        var file = folder["settings.json"];
+        File.WriteAllText(file, "{\"DilPrefs\": 7}");
+
+        var stage = Open(SceneNames.Menu, file);
+        stage.Step(10);
+
+        Assert.NotNull(stage.Scene.FindTagged("EN"));
+        Assert.NotNull(stage.Scene.FindTagged("TR"));
+        Assert.Equal(7, stage.World.Settings.GetFloat("DilPrefs"));
+        Assert.StartsWith($"Settings in {file}: \"DilPrefs\" is 7; it names no language",
+            Assert.Single(stage.Warnings, w => w.StartsWith("Settings")));
+    }
+
     [Fact]
     public void Turkish_shows_once_it_is_applied_and_then_everywhere()
     {

@@ -80,7 +80,7 @@ public class DemoSceneTests
     {
         var font = new PixelFont();
         var faults = new List<string>();
-        foreach (var name in SceneCatalog.All.Select(recipe => recipe.Name).Except(["Menu", "game"]))
+        foreach (var name in SceneCatalog.Names.Except(["Menu", "game"]))
         {
             var stage = Stage.Open(name, clips: new FakeClips(16));
             stage.Step();

@@ -60,6 +60,25 @@ public sealed class SceneRunnerTests : IDisposable
         Assert.Contains(named, Assert.Single(errors.Trim().Split('\n')));
     }
 
+    [Theory]
+    [InlineData("0 set bellomir.Item 1", "bellomir.Item takes an index, which a script cannot give")]
+    [InlineData("0 print bellomir.Item", "bellomir.Item takes an index, which a script cannot give")]
+    [InlineData("0 set bellomir.Levels 1", "bellomir.Levels cannot be set: it is read-only")]
+    [InlineData("0 set bellomir.Owner 1", "bellomir.Owner cannot be set: it is read-only")]
+    [InlineData("0 set bellomir.Med_OnClick 1", "bellomir.Med_OnClick is a method")]
+    [InlineData("0 set bellomir.fadeout_speed loud", "\"loud\" is not a number")]
+    [InlineData("0 set bellomir.soft maybe", "\"maybe\" is not true or false")]
+    [InlineData("0 set bellomir.Owner.Position.X 1", "bellomir.Owner.Position.X cannot be set: it is part of a copy")]
+    public void A_member_that_a_script_cannot_set_or_read_is_one_line_that_says_why(string line, string why)
+    {
+        File.WriteAllText(folder["script"], line);
+
+        var (exitCode, errors) = Run("scene-runner", "bellomir --seconds 1 --script script");
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Equal($"scene-runner: Script line 1: {why}", Assert.Single(errors.Trim().Split('\n')));
+    }
+
     private (int ExitCode, string Errors) Run(string program, string arguments)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, program + ".dll");

@@ -14,7 +14,8 @@ import ruins
 import sacred
 import terrain
 
-ASSETS = Path(__file__).resolve().parents[2] / "assets"
+ROOT = Path(__file__).resolve().parents[2]
+ASSETS = ROOT / "assets"
 SUBJECTS = (hero, enemies, terrain, objects, flora, ruins, backdrop, logo, interface, sacred)
 
 
@@ -24,6 +25,15 @@ def main():
     for subject in SUBJECTS:
         for name, image in subject.sheets().items():
             image.save(ASSETS / "sprites" / f"{name}.png", optimize=True)
+    windows_icon(interface.sheets()["icon"])
+
+
+def windows_icon(icon):
+    """The Windows program's icon, in the sizes that Explorer asks for, each pixel kept square and sharp."""
+    from PIL import Image
+
+    large = icon.resize((256, 256), Image.Resampling.NEAREST)
+    large.save(ROOT / "desktop" / "mosswick.ico", sizes=[(16, 16), (32, 32), (48, 48), (256, 256)])
 
 
 if __name__ == "__main__":

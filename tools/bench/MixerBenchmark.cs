@@ -6,7 +6,7 @@ namespace Mosswick.Bench;
 
 /// <summary>
 /// One second of 32 looping stereo recordings at the fast tempo's pitch, with every level moved on every frame: our mixer
-/// beside NAudio's. A mean of 10 ms is a hundred times real time.
+/// beside NAudio's, and ours again in a hall. A mean of 10 ms is a hundred times real time.
 /// </summary>
 public class MixerBenchmark : IClipLibrary
 {
@@ -18,27 +18,22 @@ public class MixerBenchmark : IClipLibrary
     private readonly float[] output = new float[2 * SoundClip.SampleRate / FramesPerSecond];
     private readonly string[] groups = [.. Enumerable.Range(0, Voices).Select(voice => $"stem{voice}")];
     private readonly VolumeSampleProvider[] volumes = new VolumeSampleProvider[Voices];
-    private readonly AudioSystem audio;
-    private readonly MixerAsset mixer;
+    private readonly (AudioSystem Audio, MixerAsset Mixer) dry, inHall;
     private readonly MixingSampleProvider reference;
 
     public MixerBenchmark()
     {
-        var log = new Log();
-        audio = new AudioSystem(new ResourceStore(null, this, log), log);
-        mixer = audio.AddMixer("bench", [.. groups]);
-
         var random = new Random(1);
+        var sounds = Enumerable.Range(0, Voices).Select(_ => new Waveform(Noise(random), Noise(random), SoundClip.SampleRate));
+        var clips = sounds.Select((sound, voice) => (sound, clip: new Recording("bench", voice, sound.Frames))).ToArray();
+        foreach (var (sound, clip) in clips) clip.Fill(sound);
+
+        dry = Playing([.. clips.Select(pair => pair.clip)], room: null);
+        inHall = Playing([.. clips.Select(pair => pair.clip)], new Room(0.6f, 0.5f));
         for (var voice = 0; voice < Voices; voice++)
         {
-            var sound = new Waveform(Noise(random), Noise(random), SoundClip.SampleRate);
-            var clip = new Recording("bench", voice, sound.Frames);
-            clip.Fill(sound);
-            var source = audio.AddSource();
-            (source.Clip, source.Loop, source.Pitch, source.Group) = (clip, true, Pitch, mixer.FindGroup(groups[voice]));
-            source.Play();
-
-            volumes[voice] = new VolumeSampleProvider(new WdlResamplingSampleProvider(new Looper(sound), SoundClip.SampleRate));
+            var looper = new Looper(clips[voice].sound);
+            volumes[voice] = new VolumeSampleProvider(new WdlResamplingSampleProvider(looper, SoundClip.SampleRate));
         }
         reference = new MixingSampleProvider(volumes);
     }
@@ -54,18 +49,37 @@ public class MixerBenchmark : IClipLibrary
     }
 
     [Benchmark]
-    public void MosswickMixer()
+    public void MosswickMixer() => RenderSecond(dry);
+
+    [Benchmark]
+    public void MosswickMixerInAHall() => RenderSecond(inHall);
+
+    IReadOnlyList<SoundClip> IClipLibrary.Load(string folder) => [];
+
+    private (AudioSystem, MixerAsset) Playing(Recording[] clips, Room? room)
+    {
+        var log = new Log();
+        var audio = new AudioSystem(new ResourceStore(null, this, log), log);
+        var mixer = audio.AddMixer("bench", [.. groups], room);
+        foreach (var (voice, clip) in clips.Index())
+        {
+            var source = audio.AddSource();
+            (source.Clip, source.Loop, source.Pitch, source.Group) = (clip, true, Pitch, mixer.FindGroup(groups[voice]));
+            source.Play();
+        }
+        return (audio, mixer);
+    }
+
+    private void RenderSecond((AudioSystem Audio, MixerAsset Mixer) world)
     {
         for (var frame = 0; frame < FramesPerSecond; frame++)
         {
-            audio.BeginFrame();
-            for (var voice = 0; voice < Voices; voice++) mixer.Set(groups[voice], LevelOf(voice, frame));
-            audio.EndFrame();
-            audio.Output.Render(output);
+            world.Audio.BeginFrame();
+            for (var voice = 0; voice < Voices; voice++) world.Mixer.Set(groups[voice], LevelOf(voice, frame));
+            world.Audio.EndFrame();
+            world.Audio.Output.Render(output);
         }
     }
-
-    IReadOnlyList<SoundClip> IClipLibrary.Load(string folder) => [];
 
     private static float LevelOf(int voice, int frame) => -12 - (voice + frame) % FramesPerSecond * 0.25f;
 

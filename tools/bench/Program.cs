@@ -14,6 +14,8 @@ internal static class Program
         {
             case ["scenes"]: SceneSurvey.Run(); break;
             case ["start-up", var program]: StartUpSurvey.Run(program); break;
+            case ["idle", var program]: IdleSurvey.Run(program); break;
+            case ["sound-under-load", var seconds]: SoundUnderLoad.Run(double.Parse(seconds)); break;
             case [EmptyWindow.Argument]: EmptyWindow.Run(); break;
             default: RunBenchmarks(args); break;
         }

@@ -7,49 +7,68 @@ using Mosswick.Soundbank;
 namespace Mosswick.Bench;
 
 /// <summary>
-/// Opens every scene in turn, as a visitor would, and times its opening, its frames, its sound and its picture.
+/// Opens every scene in turn, as a visitor would, and times its opening, its frames, its sound and its picture. The sound
+/// is rendered all the way, from the opening through every change, and its speed is that of the busiest second. Clips are
+/// composed in the background first, as the players' silent lead-ins give them time to be.
 /// </summary>
 internal static class SceneSurvey
 {
     private const double SecondsOfEachStep = 12;
-    private const double SecondsRendered = 4;
 
     public static void Run()
     {
         var log = new Log();
-        var audio = new AudioSystem(new ResourceStore(null, new BuiltInLibrary(), log) { WorksInBackground = true }, log);
+        var clips = new ResourceStore(null, new BuiltInLibrary(), log) { WorksInBackground = true };
+        var audio = new AudioSystem(clips, log);
         var world = new World(SceneCatalog.All, audio, new StoredSettings(null, log), log, seed: 1);
         var (run, painter) = (new HeadlessRun(world), new ScenePainter(log));
+        var output = new float[2 * HeadlessRun.SamplesPerFrame];
 
         Console.WriteLine($"{"scene",-44} {"open ms",8} {"frame ms",9} {"worst ms",9} {"x real time",12} {"picture ms",11}");
-        foreach (var scene in SceneCatalog.All)
+        foreach (var scene in SceneCatalog.Names)
         {
             var opening = Milliseconds(() =>
             {
-                world.Open(scene.Name);
-                run.Step();
+                world.Open(scene);
+                world.Step();
             });
 
-            // In real time the silent lead-in gives the clips this long to be composed.
-            Thread.Sleep(TimeSpan.FromSeconds(1));
+            clips.Settled.Wait();
 
-            var (frames, speeds) = (new List<double>(), new List<double>());
-            foreach (var act in scene.Name is "Menu" or "game" or "music" ? [() => { }] : Tour.Of(world.Scene).Append(() => { }))
+            // The opening's own frame is the first of the first second.
+            var (frames, seconds) = (new List<double>(), new List<double>());
+            var (framesInSecond, thisSecond) = (1, Milliseconds(() => world.Audio.Output.Render(output)));
+            foreach (var act in scene is "Menu" or "game" or "music" ? [() => { }] : Tour.Of(world.Scene).Append(() => { }))
             {
                 act();
-                for (var end = run.Now + SecondsOfEachStep; run.Now < end;) frames.Add(Milliseconds(run.Step));
-
-                run.Listener = _ => { };
-                speeds.Add(SecondsRendered * 1000 / Milliseconds(() => run.RunUntil(run.Now + SecondsRendered)));
-                run.Listener = null;
+                clips.Settled.Wait();
+                for (var end = run.Now + SecondsOfEachStep; run.Now < end;)
+                {
+                    var (step, sound) = TimedFrame(world, output);
+                    frames.Add(step);
+                    thisSecond += step + sound;
+                    if (++framesInSecond < GameTime.FramesPerSecond) continue;
+                    seconds.Add(thisSecond);
+                    (framesInSecond, thisSecond) = (0, 0);
+                }
             }
 
             var picture =
                 Enumerable.Range(0, 100).Select(_ => Milliseconds(() => painter.Paint(world.Scene))).Order().ElementAt(50);
             Console.WriteLine(
-                $"{scene.Name,-44} {opening,8:0.0} {frames.Average(),9:0.0000} {frames.Max(),9:0.0} "
-                + $"{speeds.Min(),12:0} {picture,11:0.00}");
+                $"{scene,-44} {opening,8:0.0} {frames.Average(),9:0.0000} {frames.Max(),9:0.0} "
+                + $"{1000 / seconds.Max(),12:0} {picture,11:0.00}");
         }
+    }
+
+    /// <summary>A frame's step and its sound, timed apart: the one on the frame thread, the other on the card's.</summary>
+    private static (double Step, double Sound) TimedFrame(World world, float[] output)
+    {
+        var began = Stopwatch.GetTimestamp();
+        world.Step();
+        var stepped = Stopwatch.GetTimestamp();
+        world.Audio.Output.Render(output);
+        return (Stopwatch.GetElapsedTime(began, stepped).TotalMilliseconds, Stopwatch.GetElapsedTime(stepped).TotalMilliseconds);
     }
 
     private static double Milliseconds(Action work)

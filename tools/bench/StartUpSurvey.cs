@@ -27,7 +27,7 @@ internal static class StartUpSurvey
 
             Measure("empty window", Environment.ProcessPath!, EmptyWindow.Argument, Repeats);
             Measure("mosswick", program, "", Repeats);
-            foreach (var scene in SceneCatalog.All) Measure($"--scene {scene.Name}", program, $"--scene {scene.Name}", times: 1);
+            foreach (var scene in SceneCatalog.Names) Measure($"--scene {scene}", program, $"--scene {scene}", times: 1);
         }
         finally
         {

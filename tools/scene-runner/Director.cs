@@ -91,24 +91,43 @@ public sealed class Director(World world, Action<string, object?> print)
     private void Set(string path, string text)
     {
         var (target, name) = Split(path);
-        switch (ValueMember(target, name))
+        if (target.GetType().IsValueType) throw new InvalidDataException($"{path} cannot be set: it is part of a copy");
+
+        var member = ValueMember(target, name);
+        var type = member is FieldInfo field ? field.FieldType : ((PropertyInfo)member).PropertyType;
+        if (member is FieldInfo { IsInitOnly: true } or FieldInfo { IsLiteral: true }
+            or PropertyInfo { SetMethod: null or { IsPublic: false } })
+            throw new InvalidDataException($"{path} cannot be set: it is read-only");
+
+        var value = Parse(text, type);
+        Reach(path, () =>
         {
-            case FieldInfo { IsInitOnly: false } field:
-                field.SetValue(target, Parse(text, field.FieldType));
-                break;
-            case PropertyInfo { SetMethod.IsPublic: true } property:
-                property.SetValue(target, Parse(text, property.PropertyType));
-                break;
-            default:
-                throw new InvalidDataException($"{path} cannot be set");
-        }
+            if (member is FieldInfo settable) settable.SetValue(target, value);
+            else ((PropertyInfo)member).SetValue(target, value);
+            return null;
+        });
     }
 
     private object? Read(string path)
     {
         var (target, name) = Split(path);
         var member = ValueMember(target, name);
-        return member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)member).GetValue(target);
+        if (member is PropertyInfo { GetMethod: null or { IsPublic: false } })
+            throw new InvalidDataException($"{path} cannot be read: it is write-only");
+        return Reach(path, () => member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)member).GetValue(target));
+    }
+
+    /// <summary>A property's own refusal is one more line of bad input, not a crash.</summary>
+    private static object? Reach(string path, Func<object?> access)
+    {
+        try
+        {
+            return access();
+        }
+        catch (TargetInvocationException error) when (error.InnerException is { } refusal)
+        {
+            throw new InvalidDataException($"{path} refuses: {refusal.Message}");
+        }
     }
 
     /// <summary>Splits <c>Class.member</c>, or a longer path such as <c>Player.fsm.State</c>, before its last name.</summary>
@@ -126,12 +145,26 @@ public sealed class Director(World world, Action<string, object?> print)
         world.Scene.Components.FirstOrDefault(component => component.GetType().Name == className)
         ?? throw new InvalidDataException($"the scene \"{world.Scene.Name}\" has no component of class \"{className}\"");
 
-    private static MemberInfo ValueMember(object target, string name) =>
-        target.GetType().GetMember(name, MemberTypes.Field | MemberTypes.Property, Public).FirstOrDefault()
-        ?? throw new InvalidDataException($"{target.GetType().Name} has no public member \"{name}\"");
+    private static MemberInfo ValueMember(object target, string name)
+    {
+        var type = target.GetType();
+        var members = type.GetMember(name, Public);
+        var member = members.FirstOrDefault(member => member is FieldInfo or PropertyInfo);
+        if (member is PropertyInfo property && property.GetIndexParameters().Length > 0)
+            throw new InvalidDataException($"{type.Name}.{name} takes an index, which a script cannot give");
+        if (member is null && members.Length > 0)
+        {
+            var kind = members[0] is MethodInfo ? "a method" : "neither a field nor a property";
+            throw new InvalidDataException($"{type.Name}.{name} is {kind}");
+        }
+        return member ?? throw new InvalidDataException($"{type.Name} has no public member \"{name}\"");
+    }
 
     private static object Parse(string text, Type type)
     {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (!type.IsPrimitive && !type.IsEnum && type != typeof(string))
+            throw new InvalidDataException($"a script gives numbers, true or false, and names, but not a {type.Name}");
         try
         {
             if (type.IsEnum) return Enum.Parse(type, text);
@@ -139,7 +172,16 @@ public sealed class Director(World world, Action<string, object?> print)
         }
         catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException or ArgumentException)
         {
-            throw new InvalidDataException($"\"{text}\" is not a {type.Name}");
+            throw new InvalidDataException($"\"{text}\" is not {Expected(type)}");
         }
     }
+
+    private static string Expected(Type type) => Type.GetTypeCode(type) switch
+    {
+        _ when type.IsEnum => $"one of {string.Join(", ", Enum.GetNames(type))}",
+        TypeCode.Boolean => "true or false",
+        TypeCode.Single or TypeCode.Double => "a number",
+        TypeCode.Char => "a single letter",
+        _ => "a whole number within range",
+    };
 }

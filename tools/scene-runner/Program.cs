@@ -26,6 +26,7 @@ public static class Program
         command.SetAction(given =>
         {
             CommandLine.RequireScene(given.GetRequiredValue(scene));
+            var scenes = SceneCatalog.All;
             if (given.GetValue(seconds) is not (>= 0 and < double.PositiveInfinity))
                 throw new InvalidDataException("--seconds takes a number that is not negative");
             if (given.GetValue(clips) is { } folder && !Directory.Exists(folder))
@@ -43,14 +44,14 @@ public static class Program
             using var tracer = new Trace(traceFile, audio, log);
             if (traceFile == Stream.Null) log.Warned += text => Console.Error.WriteLine($"warning: {text}");
 
-            var world =
-                new World(SceneCatalog.All, audio, new StoredSettings(given.GetValue(settings), log), log, given.GetValue(seed));
+            var world = new World(scenes, audio, new StoredSettings(given.GetValue(settings), log), log, given.GetValue(seed));
             world.SceneLoaded += tracer.SceneLoaded;
             world.Open(given.GetRequiredValue(scene));
 
             var run = new HeadlessRun(world);
             if (wavFile is not null) run.Listener = sound => wavFile.WriteSamples(sound, 0, sound.Length);
             new Director(world, tracer.Print).Play(run, lines, given.GetValue(seconds));
+            world.Settings.Flush();
         });
         return CommandLine.Run(command, args);
     }

@@ -14,6 +14,13 @@ internal sealed class DelayLine(int longestDelay)
         return float.Lerp(Read(whole), Read(whole + 1), delay - whole);
     }
 
+    /// <summary>Adds to each frame of a block that has just been written what was written so many frames before it.</summary>
+    public void AddEarlier(Span<float> block, int delay, float gain)
+    {
+        var from = next - block.Length - delay;
+        for (var i = 0; i < block.Length; i++) block[i] += samples[(from + i) & (samples.Length - 1)] * gain;
+    }
+
     public void Write(float sample)
     {
         samples[next] = Denormals.Flush(sample);

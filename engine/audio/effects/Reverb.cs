@@ -1,8 +1,9 @@
 namespace Mosswick.Engine;
 
 /// <summary>
-/// A feedback delay network. The sound is smeared by all-pass filters and then circles through delay lines that are mixed
-/// into one another on every round, losing its highs first. It sleeps once it has died away.
+/// A room: the first echoes from its walls, and then a feedback delay network for the tail. The sound is smeared by all-pass
+/// filters and then circles through delay lines that are mixed into one another on every round, losing its highs first.
+/// Each side hears its own lines, so the tail of even a centred sound surrounds the listener. It sleeps once it has died away.
 /// </summary>
 internal sealed class Reverb
 {
@@ -20,7 +21,8 @@ internal sealed class Reverb
 
     private readonly Line[] lines = new Line[LineCount];
     private readonly ReverbInput leftInput, rightInput;
-    private readonly float wetGain;
+    private readonly EarlyReflections early;
+    private readonly float wetGain, earlyGain;
     private readonly int blocksToDrain;
     private int blocksLeft;
 
@@ -41,10 +43,16 @@ internal sealed class Reverb
         leftInput = new ReverbInput(preDelay, stretch: Between(0.6f, 1.5f, size));
         rightInput = new ReverbInput(preDelay, stretch: Between(0.67f, 1.63f, size));
 
+        // The nearer walls of a small room give more of its sound; a large one is mostly tail.
+        var earlyShare = float.Lerp(0.75f, 0.45f, size);
+        early = new EarlyReflections(span: float.Lerp(0.012f, 0.05f, size));
+        var mix = Math.Clamp(room.Mix, 0, 1);
+        earlyGain = mix * MathF.Sqrt(earlyShare);
+
         // A longer decay piles up more power; this makes the mix mean the same in every room.
         var kept = lines.Average(line => line.Gain * line.Gain);
-        wetGain = Math.Clamp(room.Mix, 0, 1) * MathF.Sqrt((1 - kept) / kept / LinesPerSide);
-        blocksToDrain = (int)(2 * (preDelay + longest)) / Mixer.BlockFrames;
+        wetGain = mix * MathF.Sqrt((1 - earlyShare) * (1 - kept) / kept / LinesPerSide);
+        blocksToDrain = (int)(2 * (preDelay + longest + early.Frames)) / Mixer.BlockFrames;
     }
 
     /// <summary>Adds the reverb to one block.</summary>
@@ -55,6 +63,9 @@ internal sealed class Reverb
 
         leftInput.Take(left);
         rightInput.Take(right);
+        early.Take(left, right);
+        AddScaled(early.Left, left, earlyGain);
+        AddScaled(early.Right, right, earlyGain);
         for (var i = 0; i < LineCount; i++)
         {
             lines[i].Read();
@@ -73,6 +84,7 @@ internal sealed class Reverb
         if (blocksLeft == 0) return;
         blocksLeft = 0;
         foreach (var line in lines) line.Clear();
+        early.Clear();
         leftInput.Clear();
         rightInput.Clear();
     }

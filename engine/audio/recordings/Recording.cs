@@ -1,11 +1,21 @@
 namespace Mosswick.Engine;
 
-/// <summary>A clip of sampled sound. It knows its length from the start and is silent until its waveform arrives.</summary>
+/// <summary>A clip of sampled sound. It learns its length from the header, and is silent until its waveform arrives.</summary>
 public sealed class Recording(string folder, int index, double expectedFrames) : SoundClip(folder, index)
 {
-    private volatile Waveform? waveform;
+    /// <summary>
+    /// The length of a recording whose header has not been read yet. A voice that starts it goes on, silent, until the
+    /// length is known, so that a clip started early is heard, as it is when its header was read in time.
+    /// </summary>
+    public const double UnknownLength = double.PositiveInfinity;
 
-    public override double Frames => waveform?.Frames ?? expectedFrames;
+    private volatile Waveform? waveform;
+    private double expected = expectedFrames;
+
+    public override double Frames => waveform?.Frames ?? Volatile.Read(ref expected);
+
+    /// <summary>Gives the clip its length from the header, from any thread; 0 for a file that cannot be played.</summary>
+    public void Expect(double frames) => Volatile.Write(ref expected, frames);
 
     /// <summary>Gives the clip its sound, from any thread. Voices that are already under way join in where they stand.</summary>
     public void Fill(Waveform decoded)

@@ -4,7 +4,7 @@ using NVorbis;
 
 namespace Mosswick.Engine;
 
-/// <summary>Reads WAV and Ogg Vorbis files.</summary>
+/// <summary>Reads WAV and Ogg Vorbis files: the header first, which is quick, and then the sound that it announces.</summary>
 internal static class SoundFile
 {
     private const int HighestSampleRate = 384_000;
@@ -16,62 +16,64 @@ internal static class SoundFile
 
     private delegate int SampleReader(float[] buffer, int offset, int count);
 
-    public static bool IsSupported(string path) => HasExtension(path, ".wav") || HasExtension(path, ".ogg");
+    public static bool IsSupported(string path) => IsOgg(path) || path.EndsWith(".wav", StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>The length in output frames, from the headers alone; 0 if they make no sense.</summary>
-    public static double PeekFrames(string path)
+    /// <summary>What the headers say, once they make sense; an <see cref="InvalidDataException"/> says what is wrong.</summary>
+    public static SoundHeader ReadHeader(string path)
     {
-        try
-        {
-            using var file = File.OpenRead(path);
-            var (frames, rate) = HasExtension(path, ".ogg") ? PeekOgg(file) : PeekWav(file);
-            return frames > 0 && rate > 0 ? (double)frames * SoundClip.SampleRate / rate : 0;
-        }
-        catch (Exception)
-        {
-            // Decoding will meet the same fault, and report it.
-            return 0;
-        }
-    }
-
-    public static Waveform Decode(string path)
-    {
-        using var file = File.OpenRead(path);
+        using var file = UserFile.Open(path);
         if (file.Length == 0) throw new InvalidDataException("the file is empty");
-        if (HasExtension(path, ".ogg"))
-        {
-            if (!IsWholeClosingPage(LastOggPage(file))) throw new InvalidDataException(CutShort);
 
-            file.Position = 0;
+        var header = IsOgg(path) ? ReadOggHeader(file) : ReadWavHeader(file);
+        if (header.Channels is not (1 or 2)) throw new InvalidDataException("it is neither mono nor stereo");
+        if (header.SampleRate is <= 0 or > HighestSampleRate)
+            throw new InvalidDataException($"its sample rate is {header.SampleRate} Hz");
+        return header.Frames > 0 ? header : throw new InvalidDataException("it holds no sound");
+    }
+
+    /// <summary>The sound that a header announced, and never more of it, even if the file has changed since.</summary>
+    public static Waveform Decode(string path, SoundHeader header)
+    {
+        using var file = UserFile.Open(path);
+        if (IsOgg(path))
+        {
             using var ogg = new VorbisReader(file, closeOnDispose: false);
-            return ReadAll(ogg.ReadSamples, ogg.Channels, ogg.SampleRate);
+            return ReadAll(ogg.ReadSamples, ogg.Channels, ogg.SampleRate, header);
         }
 
         using var wav = new WaveFileReader(file);
-        if (wav.Length < UnknownLength && wav.Length > file.Length - file.Position) throw new InvalidDataException(CutShort);
-
         var samples = new RawSourceWaveStream(wav, PlainFormat(wav.WaveFormat)).ToSampleProvider();
-        return ReadAll(samples.Read, wav.WaveFormat.Channels, wav.WaveFormat.SampleRate);
+        return ReadAll(samples.Read, wav.WaveFormat.Channels, wav.WaveFormat.SampleRate, header);
     }
 
-    private static bool HasExtension(string path, string extension) =>
-        path.EndsWith(extension, StringComparison.OrdinalIgnoreCase);
+    private static bool IsOgg(string path) => path.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase);
 
-    private static (long Frames, int Rate) PeekWav(FileStream file)
+    private static SoundHeader ReadWavHeader(FileStream file)
     {
         using var wav = new WaveFileReader(file);
-        return (Math.Min(wav.Length, file.Length) / wav.BlockAlign, wav.WaveFormat.SampleRate);
+        var data = file.Length - file.Position;
+        if (wav.Length < UnknownLength && wav.Length > data) throw new InvalidDataException(CutShort);
+        if (wav.BlockAlign <= 0) throw new InvalidDataException("its header gives its samples no size");
+        return new SoundHeader(wav.WaveFormat.Channels, wav.WaveFormat.SampleRate, Math.Min(wav.Length, data) / wav.BlockAlign);
     }
 
-    /// <summary>The first page names the rate and the last counts the frames; opening a decoder would take far longer.</summary>
-    private static (long Frames, int Rate) PeekOgg(FileStream file)
+    /// <summary>The first page names the channels and the rate, the last counts the frames: quicker than a decoder.</summary>
+    private static SoundHeader ReadOggHeader(FileStream file)
     {
-        const int RateOffset = 40, FrameCountOffset = 6;
+        const int IdentityOffset = 28, ChannelsOffset = 39, RateOffset = 40, FrameCountOffset = 6;
+        var last = LastOggPage(file);
+        if (!IsWholeClosingPage(last)) throw new InvalidDataException(CutShort);
+
         Span<byte> start = stackalloc byte[RateOffset + sizeof(int)];
-        file.ReadExactly(start);
-        return (
-            BinaryPrimitives.ReadInt64LittleEndian(LastOggPage(file)[FrameCountOffset..]),
-            BinaryPrimitives.ReadInt32LittleEndian(start[RateOffset..]));
+        file.Position = 0;
+        if (file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) < start.Length)
+            throw new InvalidDataException(CutShort);
+        if (!start[IdentityOffset..ChannelsOffset].SequenceEqual("\u0001vorbis\0\0\0\0"u8))
+            throw new InvalidDataException("it is an Ogg file, but not of Vorbis sound");
+        return new SoundHeader(
+            start[ChannelsOffset],
+            BinaryPrimitives.ReadInt32LittleEndian(start[RateOffset..]),
+            BinaryPrimitives.ReadInt64LittleEndian(last[FrameCountOffset..]));
     }
 
     private static ReadOnlySpan<byte> LastOggPage(FileStream file)
@@ -109,25 +111,31 @@ internal static class SoundFile
             encoding, format.SampleRate, format.Channels, format.AverageBytesPerSecond, format.BlockAlign, format.BitsPerSample);
     }
 
-    private static Waveform ReadAll(SampleReader read, int channels, int sampleRate)
+    /// <summary>Fills arrays of the announced length, which the memory budget has already allowed for.</summary>
+    private static Waveform ReadAll(SampleReader read, int channels, int sampleRate, SoundHeader header)
     {
-        if (channels is not (1 or 2)) throw new InvalidDataException("it is neither mono nor stereo");
-        if (sampleRate is <= 0 or > HighestSampleRate) throw new InvalidDataException($"its sample rate is {sampleRate} Hz");
+        if ((channels, sampleRate) != (header.Channels, header.SampleRate))
+            throw new InvalidDataException("the file changed while it was being read");
 
-        List<float> left = [], right = [];
+        var left = new float[header.Frames];
+        var right = channels == 2 ? new float[header.Frames] : left;
         var buffer = new float[FramesPerRead * channels];
-        while (read(buffer, 0, buffer.Length) is > 0 and var count)
+        var frames = 0;
+        while (frames < left.Length && read(buffer, 0, (int)Math.Min(buffer.Length, (left.Length - frames) * channels)) is > 0
+               and var count)
         {
-            for (var i = 0; i + channels <= count; i += channels)
+            for (var i = 0; i + channels <= count; i += channels, frames++)
             {
-                left.Add(Finite(buffer[i]));
-                if (channels == 2) right.Add(Finite(buffer[i + 1]));
+                left[frames] = Finite(buffer[i]);
+                if (channels == 2) right[frames] = Finite(buffer[i + 1]);
             }
         }
-        if (left.Count == 0) throw new InvalidDataException("it holds no sound");
+        if (frames == 0) throw new InvalidDataException("it holds no sound");
+        if (frames == left.Length) return new Waveform(left, right, sampleRate);
 
-        float[] first = [.. left];
-        return new Waveform(first, channels == 2 ? [.. right] : first, sampleRate);
+        // Headers tend to promise a little more than there is: the sound ends where the file does.
+        var shorter = left[..frames];
+        return new Waveform(shorter, channels == 2 ? right[..frames] : shorter, sampleRate);
     }
 
     private static float Finite(float sample) => float.IsFinite(sample) ? sample : 0;

@@ -37,13 +37,17 @@ internal sealed class DrumBanks(Func<string, ClipBank> load)
     private static readonly Dictionary<string, int> DrawOf =
         Draws.SelectMany((folders, draw) => folders.Select(folder => (folder, draw))).ToDictionary();
 
-    private readonly Dictionary<string, ClipBank> banks =
-        Draws.SelectMany(folders => folders).Concat(EndFolders).ToDictionary(folder => folder, load);
+    private readonly Dictionary<string, ClipBank> banks = [];
 
     private readonly int[] drawn = new int[Draws.Length];
 
     public int random_drums { get => drawn[DrumsDraw]; set => drawn[DrumsDraw] = value; }
     public int random_brass => drawn[BrassDraw];
+
+    public void Load()
+    {
+        foreach (var folder in Draws.SelectMany(folders => folders).Concat(EndFolders)) banks[folder] = load(folder);
+    }
 
     public void DrawIndices()
     {

@@ -86,7 +86,18 @@ public abstract class DrumEnsemble(int pack) : DrumRequests(pack)
     {
         RandomStructure();
         banks = new DrumBanks(folder => LoadBank($"{pack}/{folder}"));
-        phrases = new DrumPhrases(banks, AddSource, Random);
+        var routes = new List<(SoundSource Source, string Group)>();
+        phrases = new DrumPhrases(banks, group => AddUnrouted(routes, group), Random);
+        banks.Load();
+        foreach (var (source, group) in routes) Route(source, group);
+    }
+
+    /// <summary>Sources are added first and routed once the folders are loaded.</summary>
+    private SoundSource AddUnrouted(List<(SoundSource Source, string Group)> routes, string group)
+    {
+        var source = AddSource();
+        routes.Add((source, group));
+        return source;
     }
 
     protected override void OnFrame()

@@ -4,68 +4,73 @@ namespace Mosswick.Music;
 /// The four layers of a rock player and their levels. Nothing fades in: a level jumps up when it is requested, and falls
 /// once another has taken over.
 /// </summary>
-public abstract class RockMix(float softHold) : ForteHoldPlayer
+internal sealed class RockMix
 {
-    private protected const float SlowFade = 10;
+    private const float SlowFade = 10;
     private const float Cut = 200;
     private const float SoloStopThreshold = -40;
+    private const float NearlySilent = -79;
 
-    public MixerAsset? rock_mixer;
-    public float fadeout_solo_speed = 7, fadeout_main_speed = 0.1f;
-    public bool soft_isPlaying, med_isPlaying, forte_isPlaying;
+    public readonly RockLayer softLayer = new("Soft"), medLayer = new("Med"), forteLayer = new("Forte");
+    public readonly RockLayer soloLayer = new("Solo");
 
-    private protected readonly MeasureClock clock = new();
-    private protected readonly RockLayer softLayer = new("Soft"), medLayer = new("Med"), forteLayer = new("Forte");
-    private protected readonly RockLayer soloLayer = new("Solo");
+    private readonly RockTrack track;
 
-    protected override MixerAsset? Mixer => rock_mixer;
+    public RockMix(RockTrack track) => (this.track, Levels) = (track, [soloLayer.Level, softLayer.Level, medLayer.Level, forteLayer.Level]);
 
-    private protected bool IsRequested => soft || med || forte;
-    private protected bool IsIdle => !IsRequested && !(soft_isPlaying || med_isPlaying || forte_isPlaying);
+    /// <summary>In the order in which they are pushed.</summary>
+    public MixerLevel[] Levels { get; }
 
-    private float MainStep => fadeout_main_speed * Time.Delta;
-
-    public void SetVolumes()
+    /// <summary>Moves the levels by the player's requests and what it plays; on the frame after a tick, chooses the speed.</summary>
+    public void Fade(RockPlayer p, bool inTime, float delta)
     {
-        Push(soloLayer.Level, softLayer.Level, medLayer.Level, forteLayer.Level);
+        float MainStep() => p.fadeout_main_speed * delta;
 
-        if (IsIdle)
+        if (!p.IsRequested && !(p.soft_isPlaying || p.med_isPlaying || p.forte_isPlaying))
         {
-            FadeSolo();
-            if (IsAudible(softLayer)) fadeout_main_speed = SlowFade;
-            softLayer.FadeOut(MainStep);
+            FadeSolo(p.fadeout_solo_speed * delta);
+            if (IsAudible(softLayer)) p.fadeout_main_speed = SlowFade;
+            softLayer.FadeOut(MainStep());
         }
-        if (!forte && (soft_isPlaying || med_isPlaying))
+        if (!p.forte && (p.soft_isPlaying || p.med_isPlaying))
         {
-            FadeSolo();
-            forteLayer.FadeOut(MainStep);
+            FadeSolo(p.fadeout_solo_speed * delta);
+            forteLayer.FadeOut(MainStep());
         }
-        if (!med && (forte_isPlaying || soft_isPlaying)) medLayer.FadeOut(MainStep);
-        if (forte) soloLayer.Hold();
-        if (!soft && (med_isPlaying || forte_isPlaying)) softLayer.FadeOut(MainStep);
-        if (soft) softLayer.Hold(softHold);
+        if (!p.med && (p.forte_isPlaying || p.soft_isPlaying)) medLayer.FadeOut(MainStep());
+        if (p.forte) soloLayer.Hold();
+        if (!p.soft && (p.med_isPlaying || p.forte_isPlaying)) softLayer.FadeOut(MainStep());
+        if (p.soft) softLayer.Hold(track.SoftHold);
 
-        ChooseFadeSpeed();
+        if (inTime) ChooseFadeSpeed(p);
     }
 
-    /// <summary>On the frame after a tick, opens the requested level and readies a quick cut of a loud one left.</summary>
-    private protected virtual void ChooseFadeSpeed()
+    public void Silence(bool softToo)
     {
-        if (!clock.in_time) return;
+        if (softToo) softLayer.Mute();
+        medLayer.Mute();
+        forteLayer.Mute();
+    }
 
-        if (med) medLayer.Hold();
-        if (forte) forteLayer.Hold();
+    /// <summary>Opens the requested level and readies a quick cut of a loud one left.</summary>
+    private void ChooseFadeSpeed(RockPlayer p)
+    {
+        if (track.SoftLingers && !p.soft && (medLayer.Level.Decibels < NearlySilent || forteLayer.Level.Decibels < NearlySilent))
+            p.fadeout_main_speed = SlowFade;
 
-        var leavesMed = (soft || forte) && IsAudible(medLayer);
-        var leavesForte = (soft || med) && IsAudible(forteLayer);
-        if (leavesMed || leavesForte || !IsRequested) fadeout_main_speed = Cut;
+        if (p.med) medLayer.Hold();
+        if (p.forte) forteLayer.Hold();
+
+        var leavesMed = (p.soft || p.forte) && IsAudible(medLayer);
+        var leavesForte = (p.soft || p.med) && IsAudible(forteLayer);
+        if (leavesMed || leavesForte || !p.IsRequested) p.fadeout_main_speed = Cut;
     }
 
     private static bool IsAudible(RockLayer layer) => layer.Level.Decibels > MixerLevel.Silent;
 
-    private void FadeSolo()
+    private void FadeSolo(float step)
     {
-        soloLayer.Level.Fall(fadeout_solo_speed * Time.Delta);
+        soloLayer.Level.Fall(step);
         if (soloLayer.Level.Decibels < SoloStopThreshold) soloLayer.Voices.Stop();
     }
 }

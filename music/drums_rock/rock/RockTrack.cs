@@ -32,6 +32,30 @@ public sealed record RockTrack(string Root, float Bpm)
 
     /// <summary>The solo that a forte loop takes in place of the one drawn.</summary>
     public Func<int, int, int> Melody { get; init; } = (_, drawn) => drawn;
+
+    public SoloRule Solo { get; init; }
+
+    /// <summary>A soft loop whose end map names no clip fades away instead of playing the last end clip again.</summary>
+    public bool EndsMappedSoftLoopsOnly { get; init; }
+
+    /// <summary>A soft loop lingers under the level that follows it, which fades slowly out of silence.</summary>
+    public bool SoftLingers { get; init; }
+}
+
+/// <summary>When a forte loop carries its solo.</summary>
+public enum SoloRule
+{
+    /// <summary>The solo is decided at every draw of the loops.</summary>
+    AtEveryDraw,
+
+    /// <summary>A cycle of three loops, whose middle one repeats the first and alone carries a solo.</summary>
+    MiddleLoop,
+
+    /// <summary>Only forte loops count toward the next solo.</summary>
+    AtEveryForteLoop,
+
+    /// <summary>One solo lasts sixteen measures, under which the forte loop is played twice.</summary>
+    SixteenMeasures,
 }
 
 /// <summary>Which end clip closes each loop of a level, by their positions in the folders.</summary>

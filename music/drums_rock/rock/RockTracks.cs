@@ -39,6 +39,7 @@ internal static class RockTracks
         ForteEnds = new([0, 0, 0, 0, 0, 1, 2, 3, 3]),
         SoloOver = loop => loop != 5,
         Melody = (loop, drawn) => loop switch { 7 => 5, 8 => 6, _ => drawn },
+        Solo = SoloRule.MiddleLoop,
     };
 
     public static readonly RockTrack A135 = new("rock_A_135", 135)
@@ -49,6 +50,9 @@ internal static class RockTracks
         MedEnds = new([0, 1, 2, 2, 3]),
         ForteEnds = new([0, 0, 0, 0, 0, 1, 2, 3, 4]),
         SoloOver = loop => loop switch { 0 or 6 or 7 or 8 => false, 5 => true, _ => null },
+        Solo = SoloRule.AtEveryForteLoop,
+        EndsMappedSoftLoopsOnly = true,
+        SoftLingers = true,
     };
 
     public static readonly RockTrack B135 = A135 with
@@ -58,5 +62,8 @@ internal static class RockTracks
         MedEnds = new([0, 0, 1, 2], Others: 0),
         ForteEnds = new([0, 1, 2, 3, 3, 4, 5, 2]),
         SoloOver = loop => loop is 3 or 4 ? true : null,
+        Solo = SoloRule.SixteenMeasures,
+        EndsMappedSoftLoopsOnly = false,
+        SoftLingers = false,
     };
 }

@@ -73,10 +73,13 @@ internal sealed class ChurchDynamicOrgan : ChurchLayer
         return level.Decibels < StopThreshold;
     }
 
+    /// <summary>The soft pair changes sides once a cycle, whether or not a soft phrase starts in it.</summary>
+    public void BeginCycle() => switch_long = !switch_long;
+
     /// <summary>Starts the first or the second half of the eight-measure cycle. A soft phrase spans both.</summary>
     public void PlayPhrase(int intensity, bool isFirstHalf, bool onA)
     {
-        if (isFirstHalf && intensity <= Medium) audio_soft[switch_long = !switch_long].PlayOneShot(music.Soft.Draw());
+        if (isFirstHalf && intensity <= Medium) audio_soft[switch_long].PlayOneShot(music.Soft.Draw());
 
         if (intensity == Fortissimo) audio_final[onA].PlayOneShot(music.Final.Draw());
         else if (intensity == Forte) audio_high[onA].PlayOneShot(music.High.Draw());

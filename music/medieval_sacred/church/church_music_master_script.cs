@@ -12,6 +12,7 @@ public sealed class church_music_master_script : ChurchRequests
     private const float FadeIn = 35, FadeOut = 12;
     private const int RestAfterEndClip = -3, RestAfterFade = -1;
     private const int OrganCycle = 8, OrganSecondHalf = 5;
+    private const float FadeOutSpeedToDistance = 1;
 
     private ChurchPhraseLayer choir = null!, ensemble = null!, cello = null!, chant = null!;
     private ChurchPhraseLayer medievalMinor = null!, medievalMajor = null!, baroqueMinor = null!, baroqueMajor = null!;
@@ -56,6 +57,7 @@ public sealed class church_music_master_script : ChurchRequests
         if (isSecondHalf) switch_sources = !switch_sources;
         if (isSecondHalf || BeginPhrase(OrganCycle))
         {
+            if (!isSecondHalf) organ.BeginCycle();
             if (dynamic_organ)
             {
                 organ.PlayPhrase(intensity, !isSecondHalf, switch_sources);
@@ -129,7 +131,7 @@ public sealed class church_music_master_script : ChurchRequests
         MeasureDistance();
         if (fade_to_distance)
         {
-            ComputeVolume();
+            ComputeVolume(FadeOutSpeedToDistance);
             if (playing is ChurchPhraseLayer { FollowsDistance: true, IsRequested: true } layer) layer.Level.Decibels = volume;
         }
 

@@ -17,20 +17,22 @@ public sealed class Korvex_master : HorrorMoodPlayer
     /// <summary>The digit for the next enemy's name, which all spawners share.</summary>
     public int enemy_number;
 
+    private readonly HorrorClock clock = new();
     private readonly EnemyKind grubbek = new("Grubbek"), mawtrol = new("Mawtrol"), tuskgrave = new("Tuskgrave");
     private float reset_time;
     private float reset_pause = ResetPause;
+    private bool start;
 
-    public bool ambiant_long_bool { get => AmbiantSynth.Requested; set => AmbiantSynth.Requested = value; }
+    public bool ambiant_long_bool { get => band.AmbiantSynth.Requested; set => band.AmbiantSynth.Requested = value; }
 
-    public int ambiant_patch_0_7 { get => AmbiantSynth.Patch; set => AmbiantSynth.Patch = value; }
-    public int tension_main_patch_0_15 { get => TensionLong.Patch; set => TensionLong.Patch = value; }
-    public int tension_short_patch_0_7 { get => TensionShort.Patch; set => TensionShort.Patch = value; }
-    public int tension_percs_0_15 { get => TensionPercs.Patch; set => TensionPercs.Patch = value; }
-    public int terror_main_patch_0_7 { get => TerrorLong.Patch; set => TerrorLong.Patch = value; }
-    public int terror_bass_0_7 { get => TerrorBass.Patch; set => TerrorBass.Patch = value; }
-    public int terror_percs_0_7 { get => TerrorPercs.Patch; set => TerrorPercs.Patch = value; }
-    public int terror_intense_0_7 { get => TerrorIntense.Patch; set => TerrorIntense.Patch = value; }
+    public int ambiant_patch_0_7 { get => band.AmbiantSynth.Patch; set => band.AmbiantSynth.Patch = value; }
+    public int tension_main_patch_0_15 { get => band.TensionLong.Patch; set => band.TensionLong.Patch = value; }
+    public int tension_short_patch_0_7 { get => band.TensionShort.Patch; set => band.TensionShort.Patch = value; }
+    public int tension_percs_0_15 { get => band.TensionPercs.Patch; set => band.TensionPercs.Patch = value; }
+    public int terror_main_patch_0_7 { get => band.TerrorLong.Patch; set => band.TerrorLong.Patch = value; }
+    public int terror_bass_0_7 { get => band.TerrorBass.Patch; set => band.TerrorBass.Patch = value; }
+    public int terror_percs_0_7 { get => band.TerrorPercs.Patch; set => band.TerrorPercs.Patch = value; }
+    public int terror_intense_0_7 { get => band.TerrorIntense.Patch; set => band.TerrorIntense.Patch = value; }
 
     public SceneObject? enemy_grubbek0 { get => grubbek.Enemies[0]; set => grubbek.Enemies[0] = value; }
     public SceneObject? enemy_grubbek1 { get => grubbek.Enemies[1]; set => grubbek.Enemies[1] = value; }
@@ -52,35 +54,61 @@ public sealed class Korvex_master : HorrorMoodPlayer
     public float nearest_mawtrol => mawtrol.Nearest;
     public float nearest_tuskgrave => tuskgrave.Nearest;
 
-    public void Ambiant_onClick() => RequestAfterHold(HorrorMood.Ambiant, AmbiantSynth);
+    public void Ambiant_onClick() => RequestAfterHold(HorrorMood.Ambiant, band.AmbiantSynth);
 
-    public void Tension_Basic_onClick() => RequestAfterHold(HorrorMood.None, TensionLong);
+    public void Tension_Basic_onClick() => RequestAfterHold(HorrorMood.None, band.TensionLong);
 
-    public void Tension_Synth_onClick() => Add(HorrorMood.None, TensionShort, leaving: TerrorLayers);
+    public void Tension_Synth_onClick() => Add(HorrorMood.None, band.TensionShort, leaving: band.TerrorLayers);
 
-    public void Tension_Percs_onClick() => Add(HorrorMood.None, TensionPercs, leaving: TerrorLayers);
+    public void Tension_Percs_onClick() => Add(HorrorMood.None, band.TensionPercs, leaving: band.TerrorLayers);
 
-    public void Terror_Basic_onClick() => Request(HorrorMood.Terror, TerrorLong, TerrorBackground);
+    public void Terror_Basic_onClick() => Request(HorrorMood.Terror, band.TerrorLong, band.TerrorBackground);
 
-    public void Terror_Bass_onClick() => Add(HorrorMood.Terror, TerrorBass, leaving: TensionLayers);
+    public void Terror_Bass_onClick() => Add(HorrorMood.Terror, band.TerrorBass, leaving: band.TensionLayers);
 
-    public void Terror_Intense_onClick() => Add(HorrorMood.Terror, TerrorIntense, leaving: TensionLayers);
+    public void Terror_Intense_onClick() => Add(HorrorMood.Terror, band.TerrorIntense, leaving: band.TensionLayers);
 
-    public void Terror_Percs_onClick() => Add(HorrorMood.Terror, TerrorPercs, leaving: TensionLayers);
+    public void Terror_Percs_onClick() => Add(HorrorMood.Terror, band.TerrorPercs, leaving: band.TensionLayers);
 
     public void Hits_onClick() => hits = true;
 
     public void Stop_Horror_onClick()
     {
         reset = true;
-        mood = HorrorMood.None;
-        Withdraw(Loops);
+        moods.Enter(HorrorMood.None);
+        HorrorMoods.Withdraw(band.Loops);
+    }
+
+    /// <summary>The clock step: the clips settle at the first boundary, the stems start at the second.</summary>
+    public void Korvex_Play()
+    {
+        if (!clock.IsRunning) return;
+
+        var now = Audio.Time;
+        var due = clock.IsDue(now);
+        if (clock.i == 0) band.ChooseLoops();
+        if (due && clock.i > 0 && hits)
+        {
+            band.ChooseHit();
+            hits = band.PlayHit(now);
+        }
+        if (due && clock.i == 1) band.StartLoops(now, withPercussion: false);
+        if (due && clock.IsOnGrid && moods.EndPercussion(now) && reset) CompleteReset();
+        if (due && clock.IsOnGrid) moods.StartPercussion(now);
+        clock.Fold();
+        if (reset && moods.Reset() && (reset_pause -= Time.Delta) < 0) CompleteReset();
+        if (!due || !start) return;
+
+        clock.Advance();
+        if (use_triggers) CheckDistanceToTrigger();
     }
 
     protected override void BeforeFirstFrame()
     {
-        base.BeforeFirstFrame();
-        LoadBanks();
+        band.AddSources(() => AddSource());
+        band.LoadBanks(LoadBank);
+        band.RouteSources(Route);
+        band.SetLoopVolumes(playing: false);
         if (use_triggers) Ambiant_trigger = Scene.FindNamed("Ambiant_trigger");
     }
 
@@ -95,30 +123,24 @@ public sealed class Korvex_master : HorrorMoodPlayer
         // Nothing would count a hold down once the sensing is switched off, and it would block two handlers.
         if (!use_triggers) reset_time = 0;
 
-        if (ambiant_long_bool) (start, mood) = (true, HorrorMood.Ambiant);
-        if (Array.Exists(TensionLayers, layer => layer.Requested)) (start, mood) = (true, HorrorMood.Tension);
-        if (Array.Exists(TerrorLayers, layer => layer.Requested)) (start, mood) = (true, HorrorMood.Terror);
-        base.OnFrame();
+        if (ambiant_long_bool) Begin(HorrorMood.Ambiant);
+        if (Array.Exists(band.TensionLayers, layer => layer.Requested)) Begin(HorrorMood.Tension);
+        if (Array.Exists(band.TerrorLayers, layer => layer.Requested)) Begin(HorrorMood.Terror);
+
+        Push(moods.Levels);
+        if (start) Korvex_Play();
+        if (start) clock.Arm(Audio.Time);
+        moods.CheckRelease();
+        moods.Fade(clock.i, RiseStep, FallStep);
     }
 
-    private protected override void ChooseClips() => ChooseLoops();
-
-    private protected override void PlayHit(double now)
+    /// <summary>The stems are not stopped: they loop on at -80 dB until the next start gives them new clips.</summary>
+    private void CompleteReset()
     {
-        ChooseHit();
-        base.PlayHit(now);
-    }
-
-    private protected override void OnMeasureEnd()
-    {
-        if (use_triggers) CheckDistanceToTrigger();
-    }
-
-    private protected override bool CountDownReset() => (reset_pause -= Time.Delta) < 0;
-
-    private protected override void CompleteReset()
-    {
-        base.CompleteReset();
+        moods.Leave();
+        moods.CancelPercussion();
+        clock.Stop();
+        reset = start = false;
         reset_pause = ResetPause;
     }
 
@@ -135,9 +157,9 @@ public sealed class Korvex_master : HorrorMoodPlayer
         mawtrol.Judge(trigger_sensitivity);
         tuskgrave.Judge(trigger_sensitivity);
 
-        if (tuskgrave.IsNear) RequestAndHold(HorrorMood.Terror, TerrorLayers);
-        else if (mawtrol.IsNear) RequestAndHold(HorrorMood.Terror, TerrorLong, TerrorBass, TerrorBackground);
-        else if (grubbek.IsNear) RequestAndHold(HorrorMood.None, TensionLayers);
+        if (tuskgrave.IsNear) RequestAndHold(HorrorMood.Terror, band.TerrorLayers);
+        else if (mawtrol.IsNear) RequestAndHold(HorrorMood.Terror, band.TerrorLong, band.TerrorBass, band.TerrorBackground);
+        else if (grubbek.IsNear) RequestAndHold(HorrorMood.None, band.TensionLayers);
         else FollowMarker();
     }
 
@@ -154,9 +176,15 @@ public sealed class Korvex_master : HorrorMoodPlayer
     /// <summary>Asks for exactly these layers. Where the mood is none, the next frame step takes it from their flags.</summary>
     private void Request(HorrorMood newMood, params ReadOnlySpan<HorrorLayer> layers)
     {
-        (start, mood) = (true, newMood);
-        Withdraw(Loops);
+        Begin(newMood);
+        HorrorMoods.Withdraw(band.Loops);
         foreach (var layer in layers) layer.Requested = true;
+    }
+
+    private void Begin(HorrorMood newMood)
+    {
+        start = true;
+        moods.Enter(newMood);
     }
 
     private void RequestAndHold(HorrorMood newMood, params ReadOnlySpan<HorrorLayer> layers)
@@ -175,9 +203,9 @@ public sealed class Korvex_master : HorrorMoodPlayer
     /// <summary>Asks for one more layer of a mood, and for none of the other moods.</summary>
     private void Add(HorrorMood newMood, HorrorLayer layer, HorrorLayer[] leaving)
     {
-        (start, mood) = (true, newMood);
+        Begin(newMood);
         ambiant_long_bool = false;
-        Withdraw(leaving);
+        HorrorMoods.Withdraw(leaving);
         layer.Requested = true;
     }
 }

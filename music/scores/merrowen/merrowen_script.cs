@@ -14,6 +14,10 @@ public sealed class merrowen_script() : MerrowenRows(default_bpm: 125)
     private static readonly MerrowenParts[] PhraseOrder =
         [Guitar, GuitarSolo, Celesta, Strings, Conga, Tambourine, Shaker, Marimba, Sparkle];
 
+    /// <summary>The crash comes between the celesta and the sparkle.</summary>
+    private static readonly MerrowenParts[] SourceOrder =
+        [Celesta, Sparkle, Guitar, GuitarSolo, Marimba, Strings, Conga, Tambourine, Shaker];
+
     /// <summary>The guitar is not among them: it ends a measure earlier.</summary>
     private static readonly MerrowenParts[] EndOrder = [GuitarSolo, Marimba, Conga, Tambourine, Shaker, Strings];
 
@@ -86,15 +90,22 @@ public sealed class merrowen_script() : MerrowenRows(default_bpm: 125)
 
     protected override void BeforeFirstFrame()
     {
-        audio_crash = AddSource(percussion_vol.Group);
-        foreach (var part in PhraseOrder)
+        foreach (var part in SourceOrder)
         {
-            var group = part is Conga or Tambourine or Shaker ? percussion_vol.Group : instruments_vol.Group;
-            voices[part] = AddVoicePair(group);
-            if (WithEndClips.HasFlag(part)) endSources[part] = AddSource(group);
+            if (part == Sparkle) audio_crash = AddSource();
+            voices[part] = AddVoicePair();
+            if (WithEndClips.HasFlag(part)) endSources[part] = AddSource();
         }
 
         clips = new MerrowenClips(LoadBank);
+
+        Route(audio_crash, percussion_vol.Group);
+        foreach (var part in SourceOrder)
+        {
+            var group = part is Conga or Tambourine or Shaker ? percussion_vol.Group : instruments_vol.Group;
+            Route(voices[part], group);
+            if (WithEndClips.HasFlag(part)) Route(endSources[part], group);
+        }
         ending = None;
         SetRandom();
         SetSamples();

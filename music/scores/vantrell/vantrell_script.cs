@@ -15,6 +15,15 @@ public sealed class vantrell_script : MusicPlayer
     private static readonly (VantrellParts Part, int Clip)[] Percussion =
         [(percs_main, 2), (percs_add, 1), (percs_strong, 0), (percs_hihat, 3)];
 
+    // The score takes its parts in several orders, each kept as it was written.
+    private static readonly VantrellParts[] SourceOrder =
+        [acc_brass, acc_rock, melody_violin, melody_violin_var, acc_bass, melody_horn, melody_brass];
+    private static readonly VantrellParts[] PercussionSourceOrder = [percs_strong, percs_main, percs_add, percs_hihat];
+    private static readonly VantrellParts[] PushOrder =
+        [melody_violin, melody_violin_var, melody_horn, melody_brass, acc_bass, acc_brass, acc_rock];
+    private static readonly VantrellParts[] StopOrder =
+        [acc_bass, acc_brass, acc_rock, melody_brass, melody_horn, melody_violin, melody_violin_var];
+
     public MixerAsset? vantrell_mixer;
     public bool start, stop_music, soft, med, forte, hits;
     public float fadein_speed = 4, fadeout_speed = 10;
@@ -30,6 +39,7 @@ public sealed class vantrell_script : MusicPlayer
         new(melody_brass, "mel_brass", "mel", Clip: 0),
     ];
 
+    private readonly Layer[] pushed, stopped;
     private readonly MeasureClock clock = new();
     private readonly VantrellFader audio_percs_vol = new("percs", catchUpBelow: -20);
     private readonly MixerLevel audio_hits_vol = new("hits"), audio_end_vol = new("end");
@@ -40,6 +50,8 @@ public sealed class vantrell_script : MusicPlayer
     private int i, y;
     private bool running, first_run, switch_audio_source;
     private bool first_play = true;
+
+    public vantrell_script() => (pushed, stopped) = ([.. PushOrder.Select(LayerOf)], [.. StopOrder.Select(LayerOf)]);
 
     protected override MixerAsset? Mixer => vantrell_mixer;
 
@@ -66,7 +78,7 @@ public sealed class vantrell_script : MusicPlayer
 
     public void SetVolumes()
     {
-        foreach (var layer in layers) Push(layer.Fader.Level);
+        foreach (var layer in pushed) Push(layer.Fader.Level);
         Push(audio_end_vol, audio_percs_vol.Level, audio_hits_vol);
 
         var (rise, fall) = (fadein_speed * Time.Delta, fadeout_speed * Time.Delta);
@@ -98,20 +110,26 @@ public sealed class vantrell_script : MusicPlayer
     protected override void BeforeFirstFrame()
     {
         stop_music = false;
-        foreach (var layer in layers)
-        {
-            layer.Source = AddSource(layer.Group);
-            layer.Source.Clip = LoadBank(layer.Folder)[layer.Clip];
-            layer.Source.Loop = true;
-        }
-        foreach (var (part, _) in Percussion) percussionVoices[part] = AddVoicePair(audio_percs_vol.Level.Group);
-        audio_hits = AddSource(audio_hits_vol.Group);
+        foreach (var part in SourceOrder) LayerOf(part).Source = AddSource();
+        foreach (var part in PercussionSourceOrder) percussionVoices[part] = AddVoicePair();
+        audio_hits = AddSource();
 
+        var (AudioArray_mel, AudioArray_acc) = (LoadBank("mel"), LoadBank("acc"));
         AudioArray_percs = LoadBank("percs");
         AudioArray_hits = LoadBank("hits");
 
         // The folder belongs to the set, though this score plays no ending.
         LoadBank("end");
+
+        foreach (var part in SourceOrder) Route(LayerOf(part).Source, LayerOf(part).Group);
+        foreach (var part in PercussionSourceOrder) Route(percussionVoices[part], audio_percs_vol.Level.Group);
+        Route(audio_hits, audio_hits_vol.Group);
+
+        foreach (var layer in layers)
+        {
+            layer.Source.Clip = (layer.Folder == "mel" ? AudioArray_mel : AudioArray_acc)[layer.Clip];
+            layer.Source.Loop = true;
+        }
     }
 
     protected override void OnFrame()
@@ -134,6 +152,8 @@ public sealed class vantrell_script : MusicPlayer
         first_run = true;
         Counter();
     }
+
+    private Layer LayerOf(VantrellParts part) => layers.Single(layer => layer.Part == part);
 
     private bool Selects(VantrellParts anyOf) => (row & anyOf) != None;
 
@@ -179,7 +199,7 @@ public sealed class vantrell_script : MusicPlayer
 
     private void StopAllMusic()
     {
-        foreach (var layer in layers)
+        foreach (var layer in stopped)
         {
             if (layer.Fader.Level.Decibels < StopThreshold) layer.Source.Stop();
         }

@@ -4,37 +4,139 @@ namespace Mosswick.Music;
 
 /// <summary>
 /// An endless orchestral score of eight-measure phrases, each a theme drawn from the requested mood or bed. Moods follow one
-/// another without a bridge; a mood makes way for a bed with an ending, and returns from one with a way in.
+/// another without a bridge; a mood makes way for a bed with an ending, and returns from one with a way in. The demo form
+/// differs from the full one in the few steps that name it.
 /// </summary>
-public abstract class VelmoraPlayer : VelmoraMixing
+public abstract class VelmoraPlayer : ForteHoldPlayer
 {
     // Values of the measure counter: the measure after a phrase's first half, and the one after its last.
     private const int Halfway = 5;
     private const int PhraseEnd = 9;
-    private const int TwoMeasuresRest = -1;
 
+    public MixerAsset? velmora_mixer;
     public int trigger_med, trigger_forte;
 
+    /// <summary>Decibels a second. The mixing step overwrites the fade-in speed as soon as a level has come up.</summary>
+    public float fadein_speed = 25, fadeout_speed = 15;
+
+    public bool soft_isPlaying, med_isPlaying, forte_isPlaying;
+
+    /// <summary>A bed was chosen more recently than a mood.</summary>
+    public bool ambiant_play;
+
+    /// <summary>A bed's phrase has started, and no way in has begun since.</summary>
+    public bool ambiant_isPlaying;
+
+    /// <summary>A way-in clip is due before the requested mood's first phrase.</summary>
+    public bool play_transition;
+
+    private protected readonly VelmoraBackground Background = new();
     private protected float bpm = 120;
     private protected int y;
-    private protected bool main_theme_isPlaying;
 
+    private readonly bool isDemo;
+    private readonly VelmoraMix mix;
+    private readonly VelmoraPhrases phrases = new();
     private readonly MeasureClock clock = new();
-    private readonly VelmoraClips clips = new();
-    private readonly Dictionary<IntensityLevel, VoicePair> voices = [];
-    private VoicePair audio_ambiant = null!;
-    private SoundSource audio_end = null!;
-    private bool running, switch_audio_source;
+    private bool running;
 
-    /// <summary>Every mood that has played since the last ending.</summary>
-    private VelmoraMusic playing;
+    /// <param name="isDemo">
+    /// The demo has no harp or guitar bed, leaves battle's forte to the crossfade, rests after no theme, lifts no stop by a
+    /// request and goes idle once no level is left.
+    /// </param>
+    private protected VelmoraPlayer(bool isDemo) => (this.isDemo, mix) = (isDemo, new VelmoraMix(Background));
 
-    private protected abstract VelmoraMusic Repertoire { get; }
+    public bool adventure { get => Wants(Adventure); set => Want(Adventure, value); }
+    public bool dark { get => Wants(Dark); set => Want(Dark, value); }
+    public bool heroic { get => Wants(Heroic); set => Want(Heroic, value); }
+    public bool happy { get => Wants(Happy); set => Want(Happy, value); }
+    public bool mysterious { get => Wants(Mysterious); set => Want(Mysterious, value); }
+    public bool sad { get => Wants(Sad); set => Want(Sad, value); }
+    public bool battle { get => Wants(Battle); set => Want(Battle, value); }
+    public bool ambiant_light { get => Wants(LightBed); set => Want(LightBed, value); }
+    public bool ambiant_dark { get => Wants(DarkBed); set => Want(DarkBed, value); }
+    public bool background { get => Background.Requested; set => Background.Requested = value; }
 
-    /// <summary>Whether a theme without an end clip is followed by a measure of rest.</summary>
-    private protected abstract bool RestsWithoutEnding { get; }
+    /// <summary>The position in its folder of the background that was chosen last.</summary>
+    public int BackgroundPosition => Background.Position;
 
-    public abstract void StopAll();
+    internal VelmoraMusic requested { get; private protected set; }
+
+    internal bool WantsAnyLevel => soft || med || forte;
+
+    protected override MixerAsset? Mixer => velmora_mixer;
+
+    public void Soft_onClick() => ChooseLevel(IntensityLevel.soft);
+
+    public void Med_onClick() => ChooseLevel(IntensityLevel.med);
+
+    public void Forte_onClick() => ChooseLevel(IntensityLevel.forte);
+
+    public void Adventure_onClick() => ChooseMood(Adventure);
+
+    public void Dark_onClick() => ChooseMood(Dark);
+
+    public void Heroic_onClick() => ChooseMood(Heroic);
+
+    public void Mysterious_onClick() => ChooseMood(Mysterious);
+
+    public void Happy_onClick() => ChooseMood(Happy);
+
+    public void Sad_onClick() => ChooseMood(Sad);
+
+    public abstract void Battle_onClick();
+
+    public void Ambiant_Light_onClick() => ChooseBed(LightBed);
+
+    public void Ambiant_Dark_onClick() => ChooseBed(DarkBed);
+
+    public void Stop_onClick() => stop_music = true;
+
+    public void Background_Forest_Birds() => Background.Choose(0, target: -22);
+
+    public void Background_Battle() => Background.Choose(1, target: -15);
+
+    public void Background_Castle() => Background.Choose(2, target: -20);
+
+    public void Background_Cave() => Background.Choose(3, target: -15);
+
+    public void Background_Docks() => Background.Choose(4, target: -20);
+
+    public void Background_Forest_Creek() => Background.Choose(5, target: -20);
+
+    public void Background_Crickets() => Background.Choose(6, target: -22);
+
+    public void Background_Tavern() => Background.Choose(7, target: -22);
+
+    public void Background_Torches() => Background.Choose(8, target: -17);
+
+    public void Background_Plains() => Background.Choose(9, target: -15);
+
+    public void Background_Winter() => Background.Choose(10, target: -15);
+
+    public void Background_Stop() => background = false;
+
+    /// <summary>
+    /// The full score stops the clock and withdraws the music at once, without leaving a stop request standing; the demo
+    /// goes idle, unless a level is requested or still playing.
+    /// </summary>
+    public void StopAll()
+    {
+        if (isDemo)
+        {
+            if (!WantsAnyLevel && !soft_isPlaying && !med_isPlaying && !forte_isPlaying) StopClock();
+            return;
+        }
+        RequestLevel(IntensityLevel.soft);
+        requested = Nothing;
+        StopClock();
+    }
+
+    /// <summary>Whether any of these is requested.</summary>
+    internal bool Wants(VelmoraMusic music) => (requested & music) != Nothing;
+
+    internal bool Wants(IntensityLevel level) =>
+        level == IntensityLevel.soft ? soft : level == IntensityLevel.med ? med : forte;
 
     protected override void BeforeFirstFrame()
     {
@@ -43,16 +145,19 @@ public abstract class VelmoraPlayer : VelmoraMixing
         ambiant_play = adventure = stop_music = use_triggers = false;
 
         Background.SetUp(AddSource(Background.Level.Group), LoadBank("background"));
-        foreach (var level in VelmoraTables.Levels) voices[level] = AddVoicePair(LevelOf(level).Group);
-        audio_end = AddSource(audio_end_vol.Group);
-        audio_ambiant = AddVoicePair(audio_ambiant_vol.Group);
+        phrases.AddSources(group => AddVoicePair(group), group => AddSource(group), mix);
 
-        clips.Load(Repertoire, LoadBank);
-        clips.RandomStructure();
+        phrases.Load(isDemo ? AnyMood | LightBed | DarkBed : AnyMood | AnyBed, LoadBank);
+        phrases.DrawThemes();
+        SetTempo();
+        if (!isDemo) return;
+
+        // The demo opens on adventure.
+        adventure = true;
         SetTempo();
     }
 
-    protected sealed override void OnFrame()
+    protected override void OnFrame()
     {
         SetVolumes();
         if (use_triggers && !stop_music)
@@ -61,13 +166,23 @@ public abstract class VelmoraPlayer : VelmoraMixing
             FollowNearestEnemy(trigger_med, trigger_forte);
         }
 
-        if (stop_music) OnStopRequested();
-        else if (y is 1 or Halfway or PhraseEnd && !WantsAnyLevel && !ambiant_play) OnNoLevelLeft();
+        // Nothing is cut by a stop: what sounds rings out.
+        if (stop_music)
+        {
+            if (isDemo) RequestLevel(null);
+            ambiant_play = false;
+            StopAll();
+        }
+        else if (y is 1 or Halfway or PhraseEnd && !WantsAnyLevel && !ambiant_play)
+        {
+            if (phrases.main_theme_isPlaying) PlayEnd();
+            if (isDemo) StopAll();
+        }
         if (!start) return;
 
         if (!running)
         {
-            clips.RandomStructure();
+            phrases.DrawThemes();
             SetTempo();
             clock.Start(Audio.Time);
             (running, y) = (true, 0);
@@ -75,18 +190,45 @@ public abstract class VelmoraPlayer : VelmoraMixing
         Counter();
     }
 
-    /// <summary>Every frame on which the stop request stands. Nothing is cut: what sounds rings out.</summary>
-    private protected abstract void OnStopRequested();
+    private protected void Want(VelmoraMusic music, bool on) => requested = on ? requested | music : requested & ~music;
 
-    private protected virtual void OnNoLevelLeft()
+    /// <summary>In the full score any request lifts a stop, and every mood but sad starts the music.</summary>
+    private protected void ChooseMood(VelmoraMusic mood)
     {
-        if (main_theme_isPlaying) PlayEnd();
+        (requested, ambiant_play) = (mood, false);
+        play_transition |= ambiant_isPlaying;
+        if (isDemo) return;
+        stop_music = false;
+        start |= mood != Sad;
     }
 
-    private protected virtual void OnTick() { }
+    private protected void ChooseBed(VelmoraMusic bed)
+    {
+        (requested, ambiant_play, play_transition) = (bed, true, false);
+        RequestStart();
+    }
+
+    private void ChooseLevel(IntensityLevel level)
+    {
+        RequestLevel(level);
+        RequestStart();
+    }
+
+    private void RequestStart()
+    {
+        start = true;
+        if (!isDemo) stop_music = false;
+    }
+
+    private void SetVolumes()
+    {
+        Push(mix.Levels);
+        if (mix.FadeBed(this, battleForcesForte: !isDemo, Time.Delta)) AfterBedGone();
+        mix.FadeLevels(this, Background, Time.Delta);
+    }
 
     /// <summary>Once the bed has faded, skips to the end of its phrase so that the way in need not wait.</summary>
-    private protected sealed override void OnBedGone()
+    private void AfterBedGone()
     {
         if (!play_transition || !ambiant_isPlaying) return;
         y = PhraseEnd - 1;
@@ -95,13 +237,13 @@ public abstract class VelmoraPlayer : VelmoraMixing
         ambiant_isPlaying = false;
     }
 
-    private protected void StopClock()
+    private void StopClock()
     {
         clock.Clear();
         (start, running, y) = (false, false, 0);
     }
 
-    private protected void SetTempo()
+    private void SetTempo()
     {
         foreach (var row in VelmoraTables.Rows)
         {
@@ -116,91 +258,30 @@ public abstract class VelmoraPlayer : VelmoraMixing
 
         // The next phrase has its own tempo from its very first measure.
         if (start && clock.IsDue(Audio.Time) && ++y == PhraseEnd) SetTempo();
-        if (clock.Tick(Audio.Time, bpm, mayTick: start)) OnTick();
+        if (clock.Tick(Audio.Time, bpm, mayTick: start) && !isDemo) Log.Write($"The y int equals  {y} {bpm}");
     }
 
     private void Velmora_Play()
     {
-        if (y == PhraseEnd && !Wants(AnyMood) && main_theme_isPlaying) PlayEnd();
+        if (y == PhraseEnd && !Wants(AnyMood) && phrases.main_theme_isPlaying) PlayEnd();
         if (y == PhraseEnd && play_transition && !Wants(AnyBed))
         {
-            PlayTransition();
+            phrases.PlayTransition(this);
             SetTempo();
         }
 
-        if (y == PhraseEnd || (y == Halfway && Wants(ShortBed) && !main_theme_isPlaying)) y = 1;
+        if (y == PhraseEnd || (y == Halfway && Wants(ShortBed) && !phrases.main_theme_isPlaying)) y = 1;
         if (y == Halfway && play_transition && !Wants(AnyBed) && !ambiant_isPlaying) (play_transition, y) = (false, 1);
-        if (y == 1 && !play_transition) StartPhrase();
-    }
+        if (y != 1 || play_transition) return;
 
-    private void StartPhrase()
-    {
-        switch_audio_source = !switch_audio_source;
-        clips.RandomStructure();
+        phrases.TurnSides();
         SetTempo();
-        SetMood();
-
-        if (Wants(AnyBed))
-        {
-            ambiant_isPlaying = true;
-            Sound(audio_ambiant[switch_audio_source]);
-            return;
-        }
-        main_theme_isPlaying = true;
-        playing |= requested;
-        foreach (var level in VelmoraTables.Levels) Sound(voices[level][switch_audio_source]);
+        if (phrases.StartPhrase(this)) ambiant_isPlaying = true;
     }
 
-    private void SetMood()
-    {
-        foreach (var mood in VelmoraTables.ClipOrder)
-        {
-            foreach (var level in VelmoraTables.Levels)
-            {
-                if (Wants(mood) && VelmoraClips.HasLevel(mood, level))
-                    voices[level][switch_audio_source].Clip = clips.Theme(mood, level);
-            }
-        }
-        foreach (var (music, _, _) in VelmoraTables.Rows)
-        {
-            if (Wants(music & AnyBed)) audio_ambiant[switch_audio_source].Clip = clips.Bed(music);
-        }
-    }
-
+    /// <summary>The demo rests after no theme; the full score takes a measure's rest after one without an ending.</summary>
     private void PlayEnd()
     {
-        foreach (var (mood, themes) in VelmoraTables.EndSets)
-        {
-            if (!playing.HasFlag(mood)) continue;
-            if (themes.Contains(clips.random_theme)) PlayEndClip(mood);
-            else if (RestsWithoutEnding) y = 0;
-        }
-        (main_theme_isPlaying, playing) = (false, Nothing);
+        if (phrases.PlayEnd(this, restsWithoutEnding: !isDemo) is { } rest) y = rest;
     }
-
-    private void PlayEndClip(VelmoraMusic mood)
-    {
-        foreach (var level in VelmoraTables.Levels)
-        {
-            if (!Wants(level) || !VelmoraClips.HasLevel(mood, level)) continue;
-            audio_end.Clip = clips.Ending(mood, level);
-            Sound(audio_end);
-            y = TwoMeasuresRest;
-        }
-    }
-
-    private void PlayTransition()
-    {
-        foreach (var level in VelmoraTables.Levels)
-        {
-            foreach (var (music, _, _) in VelmoraTables.Rows)
-            {
-                if (Wants(level) && Wants(music & AnyMood) && VelmoraClips.HasLevel(music, level))
-                    audio_end.Clip = clips.WayIn(music, level);
-            }
-        }
-        Sound(audio_end);
-    }
-
-    private static void Sound(SoundSource source) => source.PlayOneShot(source.Clip);
 }

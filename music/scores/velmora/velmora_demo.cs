@@ -6,25 +6,15 @@ namespace Mosswick.Music;
 /// The velmora score under two drop-down lists, without the harp and guitar beds. A mood only chooses: it takes a level or
 /// a bed to start the music. A stop is final.
 /// </summary>
-public sealed class velmora_demo : VelmoraPlayer
+public sealed class velmora_demo() : VelmoraPlayer(isDemo: true)
 {
     public DropDown? Music_Dropdown, Background_Dropdown;
-
-    private protected override VelmoraMusic Repertoire => AnyMood | LightBed | DarkBed;
-    private protected override bool RestsWithoutEnding => false;
-    private protected override bool BattleForcesForte => false;
 
     /// <summary>Adventure fills the two levels that battle lacks. The level that stands is left to stand beside forte.</summary>
     public override void Battle_onClick()
     {
         ChooseMood(Adventure | Battle);
         forte = true;
-    }
-
-    /// <summary>Goes idle, unless a level is requested or still playing.</summary>
-    public override void StopAll()
-    {
-        if (!WantsAnyLevel && !soft_isPlaying && !med_isPlaying && !forte_isPlaying) StopClock();
     }
 
     public void MusicDropdownValueChangedHandler(DropDown list) => RunChosen(
@@ -39,23 +29,8 @@ public sealed class velmora_demo : VelmoraPlayer
     protected override void BeforeFirstFrame()
     {
         base.BeforeFirstFrame();
-        adventure = true;
-        SetTempo();
         Listen(Music_Dropdown, nameof(Music_Dropdown), MusicDropdownValueChangedHandler);
         Listen(Background_Dropdown, nameof(Background_Dropdown), BackgroundDropdownValueChangedHandler);
-    }
-
-    private protected override void OnStopRequested()
-    {
-        RequestLevel(null);
-        ambiant_play = false;
-        StopAll();
-    }
-
-    private protected override void OnNoLevelLeft()
-    {
-        base.OnNoLevelLeft();
-        StopAll();
     }
 
     private static void RunChosen(DropDown list, params ReadOnlySpan<Action> options)

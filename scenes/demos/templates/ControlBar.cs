@@ -39,13 +39,21 @@ internal sealed class ControlBar
         foreach (var control in controls) flow.Add(control, WidthOf(control));
     }
 
-    public void TempoGroup(TempoVariantPlayer player) => Group(
-        "Tempo",
-        Button("Slow", player.Slow_onClick, () => player.slow),
-        Button("Normal", player.Normal_onClick, () => player.normal),
-        Button("Fast", player.Fast_onClick, () => player.fast));
+    public void TempoGroup(TempoVariantPlayer p) =>
+        TempoGroup((p.Slow_onClick, () => p.slow), (p.Normal_onClick, () => p.normal), (p.Fast_onClick, () => p.fast));
+
+    public void TempoGroup(StemPlayer p) =>
+        TempoGroup((p.Slow_onClick, () => p.slow), (p.Normal_onClick, () => p.normal), (p.Fast_onClick, () => p.fast));
 
     public void NewRow() => flow.NewRow();
+
+    private void TempoGroup(
+        (Action Press, Func<bool> IsOn) slow, (Action Press, Func<bool> IsOn) normal, (Action Press, Func<bool> IsOn) fast) =>
+        Group(
+            "Tempo",
+            Button("Slow", slow.Press, slow.IsOn),
+            Button("Normal", normal.Press, normal.IsOn),
+            Button("Fast", fast.Press, fast.IsOn));
 
     /// <summary>Sets the bar on the bottom edge, with its frame just outside the picture at the sides.</summary>
     public void Finish()

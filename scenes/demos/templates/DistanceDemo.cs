@@ -11,7 +11,7 @@ internal static class DistanceDemo
     /// <param name="music">One short sentence that says what plays.</param>
     public static void FollowMarker<TPlayer>(
         this Demo<TPlayer> demo, string caption, string music, double leadIn, double? shortest = null)
-        where TPlayer : LinearDistancePlayer
+        where TPlayer : MusicPlayer, IFollowsDistance
     {
         const float PausedFrom = SilentFrom + LinearDistancePlayer.PauseMargin;
         demo.Describe(
@@ -22,16 +22,14 @@ internal static class DistanceDemo
         var marker = demo.Grounds.AddMarker("Marker", caption, Hues.Gold, ahead: Start);
         demo.Grounds.AddBands(marker, (FullWithin, "Full"), (SilentFrom, "Silent"), (PausedFrom, "Paused"));
 
-        var player = demo.Player;
-        (player.Player, player.Reference) = (demo.Grounds.Walker, marker);
-        (player.MinVolumeDistance, player.MaxVolumeDistance) = (SilentFrom, FullWithin);
+        demo.Player.Follow(demo.Grounds.Walker, marker, SilentFrom, FullWithin);
     }
 
     /// <summary>
     /// Switches the decibel law. A level keeps the last value that the law gave it, so switching off flattens the law rather
     /// than dropping it.
     /// </summary>
-    public static Button FadeSwitch(string text, DecibelDistancePlayer player) => ControlBar.Switch(
+    public static Button FadeSwitch(string text, medieval_master_script player) => ControlBar.Switch(
         text,
         () => player.fade_to_distance && player.FadeOutSpeedToDistance > 0,
         on => (player.fade_to_distance, player.FadeOutSpeedToDistance) = (true, on ? 1 : 0));

@@ -34,6 +34,7 @@ internal sealed class GameTheme : Piece
 
     public GameTheme() : base(bpm: 112)
     {
+        Seats = Seatings.Ruins;
         Folder("loop", measures: 48, clips: 1, _ =>
             Score.Join(SettingOut(), Walking(), Vista(), Clearing(), Together(), Home()).Humanize());
         Folder("lose", measures: 1.5, clips: 1, _ => Lose());

@@ -48,6 +48,7 @@ internal sealed class FolkDance : Piece
 
     public FolkDance() : base(bpm: 120)
     {
+        Seats = Seatings.Village;
         foreach (var (seed, player) in Players.Index())
         {
             Score Played(Score tune) =>

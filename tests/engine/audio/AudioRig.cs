@@ -6,11 +6,14 @@ internal sealed class AudioRig : IClipLibrary
     public const int Rate = SoundClip.SampleRate;
     public const int FrameLength = Rate / 60;
 
-    public AudioRig(string? clipsDirectory = null)
+    public AudioRig(string? clipsDirectory = null, long? recordingBudget = null)
     {
         var log = new Log();
         log.Warned += Warnings.Add;
-        Audio = new AudioSystem(new ResourceStore(clipsDirectory, this, log), log);
+        var clips = recordingBudget is { } budget
+            ? new ResourceStore(clipsDirectory, this, log) { RecordingBudget = budget }
+            : new ResourceStore(clipsDirectory, this, log);
+        Audio = new AudioSystem(clips, log);
     }
 
     public AudioSystem Audio { get; }
@@ -36,7 +39,10 @@ internal sealed class AudioRig : IClipLibrary
     }
 
     /// <summary>Runs on and returns the left side of the output.</summary>
-    public float[] Hear(double seconds, Action<int>? onFrame = null)
+    public float[] Hear(double seconds, Action<int>? onFrame = null) => HearBoth(seconds, onFrame).Left;
+
+    /// <summary>Runs on and returns both sides of the output.</summary>
+    public (float[] Left, float[] Right) HearBoth(double seconds, Action<int>? onFrame = null)
     {
         var stereo = new float[2 * FrameLength * FramesIn(seconds)];
         for (var frame = 0; frame < FramesIn(seconds); frame++)
@@ -46,7 +52,7 @@ internal sealed class AudioRig : IClipLibrary
             Audio.Output.Render(stereo.AsSpan(2 * FrameLength * frame, 2 * FrameLength));
             Audio.BeginFrame();
         }
-        return [.. stereo.Where((_, i) => i % 2 == 0)];
+        return ([.. stereo.Where((_, i) => i % 2 == 0)], [.. stereo.Where((_, i) => i % 2 == 1)]);
     }
 
     /// <summary>Lets the latest change take hold, then listens for a tenth of a second.</summary>

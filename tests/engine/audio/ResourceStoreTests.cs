@@ -1,3 +1,4 @@
+using System.Text;
 using NAudio.Wave;
 using static Mosswick.Tests.Signals;
 
@@ -57,18 +58,93 @@ public sealed class ResourceStoreTests : IDisposable
     }
 
     [Fact]
-    public void Recordings_decoded_in_the_background_know_their_length_at_once_and_then_sound()
+    public void Recordings_read_in_the_background_soon_know_their_length_and_then_sound()
     {
         WriteTone("a/1.wav", seconds: 0.5);
         File.Copy(OggTone, PathOf("a/2.ogg"));
         Store.WorksInBackground = true;
         var clips = Store.Load("a");
-        Assert.Equal([0.5, 0.1], clips.Select(clip => clip.Length));
 
         rig.StartLoop(clips[1]);
         Assert.True(SpinWait.SpinUntil(() => rig.Hear(0.02).Peak() > 0, TimeSpan.FromSeconds(30)));
         Assert.Equal(0.25, rig.HearSettled().LevelAt(1000), 0.02);
-        Assert.Equal(0.1, clips[1].Length);
+        Assert.Equal([0.5, 0.1], clips.Select(clip => clip.Length));
+    }
+
+    [Fact]
+    public void Thousands_of_recordings_in_one_folder_load_in_the_background_in_order()
+    {
+        const int Count = 3000;
+        for (var take = 1; take <= Count; take++) WriteTone($"a/take {take}.wav", seconds: take == Count ? 0.2 : 0.01);
+        Store.WorksInBackground = true;
+        var clips = Store.Load("a");
+        Assert.Equal(Count, clips.Count);
+
+        rig.StartLoop(clips[^1]);
+        Assert.True(SpinWait.SpinUntil(() => rig.Hear(0.02).Peak() > 0, TimeSpan.FromSeconds(60)));
+        Assert.Equal(0.25, rig.HearSettled().LevelAt(1000), 0.02);
+        Assert.All(clips.SkipLast(1), clip => Assert.Equal(0.01, clip.Length));
+        Assert.Empty(rig.Warnings);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pipe_or_a_device_among_recordings_warns_once_and_keeps_its_place_in_silence(bool inBackground)
+    {
+        if (!TempFolder.TryMakePipe(PathOf("a/1.wav"))) return;
+        File.CreateSymbolicLink(PathOf("a/2.wav"), "/dev/zero");
+        WriteTone("a/3.wav");
+        Store.WorksInBackground = inBackground;
+
+        var clips = LoadPromptly("a");
+        Assert.True(SpinWait.SpinUntil(() => rig.Hear(0.02).Length > 0 && rig.Warnings.Count == 2, TimeSpan.FromSeconds(30)));
+        foreach (var clip in clips.Take(2)) rig.StartLoop(clip);
+        Assert.Equal(0, rig.Hear(0.1).Peak());
+        rig.StartLoop(clips[2]);
+        Assert.True(SpinWait.SpinUntil(() => rig.Hear(0.02).Peak() > 0, TimeSpan.FromSeconds(30)));
+
+        Assert.Equal(
+            [
+                $"Cannot play \"{PathOf("a/1.wav")}\": it is a named pipe, not a file",
+                $"Cannot play \"{PathOf("a/2.wav")}\": it is a device, not a file",
+            ],
+            rig.Warnings);
+    }
+
+    [Fact]
+    public void A_recording_of_more_than_ten_minutes_warns_and_stays_silent_without_being_read()
+    {
+        WriteSilence("long/1.wav", minutes: 11, rate: 48_000, channels: 1);
+        WriteSilence("long/2.wav", minutes: 2e9 / (44_100 * 4 * 60), rate: 44_100, channels: 2);
+        WriteSilence("long/3.wav", minutes: 9.5, rate: 8_000, channels: 1);
+
+        var clips = Store.Load("long");
+        Assert.Equal([0, 0, 9.5 * 60], clips.Select(clip => clip.Length));
+        Assert.Equal(2, rig.Warnings.Count);
+        Assert.All(rig.Warnings, warning => Assert.EndsWith("wav\": it lasts longer than ten minutes", warning));
+    }
+
+    [Fact]
+    public void Recordings_that_would_fill_the_memory_kept_for_them_warn_and_stay_silent()
+    {
+        // Eight minutes of stereo at 384 kHz would take nearly one and a half gigabytes.
+        WriteSilence("deep/1.wav", minutes: 8, rate: 384_000, channels: 2);
+        Assert.Equal(0, Store.Load("deep")[0].Length);
+        const string TooDeep = "its sound would take 1.4 GB of memory, more than the 1 GB kept for all recordings";
+        Assert.Equal([$"Cannot play \"{PathOf("deep/1.wav")}\": {TooDeep}"], rig.Warnings);
+
+        // A tenth of a second of mono takes 19,200 bytes; room for two, and then none for the rest.
+        var small = new AudioRig(directory.Root, recordingBudget: 40_000);
+        foreach (var name in new[] { "b/1.wav", "b/2.wav", "b/3.wav", "c/1.wav" }) WriteTone(name);
+        var clips = small.Audio.Clips.Load("b").Concat(small.Audio.Clips.Load("c")).ToList();
+        Assert.Equal([0.1, 0.1, 0, 0], clips.Select(clip => clip.Length));
+
+        small.StartLoop(clips[1]);
+        Assert.Equal(0.25, small.HearSettled().LevelAt(1000), 0.001);
+        const string Full = "the recordings before it fill the 39.1 KB of memory kept for recordings";
+        Assert.Equal(
+            [$"Cannot play \"{PathOf("b/3.wav")}\": {Full}", $"Cannot play \"{PathOf("c/1.wav")}\": {Full}"], small.Warnings);
     }
 
     [Fact]
@@ -90,6 +166,38 @@ public sealed class ResourceStoreTests : IDisposable
 
         Assert.Equal(6, rig.Warnings.Count);
         Assert.All(rig.Warnings, (warning, index) => Assert.Contains($"{Path.DirectorySeparatorChar}{index + 1}.", warning));
+    }
+
+    /// <summary>Loads a folder, and fails instead of hanging if something waits on a pipe.</summary>
+    private IReadOnlyList<SoundClip> LoadPromptly(string folder)
+    {
+        var loading = Task.Run(() => Store.Load(folder));
+        Assert.True(loading.Wait(TimeSpan.FromSeconds(30)), $"Loading \"{folder}\" hangs");
+        return loading.Result;
+    }
+
+    /// <summary>A WAV file of silence with a whole header, whose data is a hole in the file that takes no room on disk.</summary>
+    private void WriteSilence(string name, double minutes, int rate, int channels)
+    {
+        var blockAlign = channels * sizeof(short);
+        var dataBytes = (uint)(minutes * 60 * rate) * (uint)blockAlign;
+        using var file = File.Create(PathOf(name));
+        using (var header = new BinaryWriter(file, Encoding.ASCII, leaveOpen: true))
+        {
+            header.Write("RIFF"u8);
+            header.Write(36 + dataBytes);
+            header.Write("WAVEfmt "u8);
+            header.Write(16);
+            header.Write((short)WaveFormatEncoding.Pcm);
+            header.Write((short)channels);
+            header.Write(rate);
+            header.Write(rate * blockAlign);
+            header.Write((short)blockAlign);
+            header.Write((short)16);
+            header.Write("data"u8);
+            header.Write(dataBytes);
+        }
+        file.SetLength(file.Position + dataBytes);
     }
 
     private string PathOf(string name)

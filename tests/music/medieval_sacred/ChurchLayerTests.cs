@@ -105,18 +105,36 @@ public class ChurchLayerTests
     }
 
     [Fact]
-    public void Switching_the_distance_fade_off_brings_the_organ_back_to_full_level()
+    public void Switching_the_distance_fade_off_leaves_the_organ_at_its_last_level()
     {
         var (stage, church) = Open();
         var fade = stage.Button("Fade these with distance");
         church.Medieval_Organ_Major_OnClick();
+        church.ReferenceObject!.Position = church.Player!.Position + Vector3.UnitZ * 50;
         fade.Press();
         stage.RunUntil(1);
-        Assert.True(stage.Mix["medieval_organ_major"] < -20);
+        Assert.Equal(-30, stage.Mix["medieval_organ_major"]);
 
         fade.Press();
+        church.ReferenceObject.Position += Vector3.UnitZ * 40;
         stage.RunUntil(2);
-        Assert.Equal(0, stage.Mix["medieval_organ_major"]);
+        Assert.Equal((-30, false), (stage.Mix["medieval_organ_major"], church.fade_to_distance));
+    }
+
+    [Fact]
+    public void The_soft_organ_changes_sources_every_cycle_even_one_that_it_sits_out()
+    {
+        var (stage, church) = Open();
+        church.Baroque_Organ_Dynamic_OnClick();
+        stage.RunUntil(1 + 7 * OrganMeasure);
+        church.Intensity = 3;
+        stage.RunUntil(1 + 15 * OrganMeasure);
+        church.Intensity = 1;
+        stage.RunUntil(1.5 + 17 * OrganMeasure);
+
+        var soft = stage.Starts.Select((start, n) => (start, stage.Sources[n])).Where(s => s.start.Folder == Dynamic + "soft");
+        Assert.Equal([1.0, 17.0], soft.Select(s => Math.Round((s.start.Time - 1) / OrganMeasure)).ToArray());
+        Assert.Same(soft.First().Item2, soft.Last().Item2);
     }
 
     private static (Stage, church_music_master_script) Open() => Stage.With<church_music_master_script>(clips: new FakeClips(8));

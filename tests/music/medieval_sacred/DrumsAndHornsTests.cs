@@ -53,6 +53,36 @@ public class DrumsAndHornsTests
     }
 
     [Fact]
+    public void A_swell_under_way_at_the_last_step_goes_on_one_frame_more_and_then_holds_through_the_rest()
+    {
+        var (stage, player) = Enumerable.Range(1, 50)
+            .Select(seed => Stage.With<Medieval_battle_drums_horn>(seed, new FakeClips(8)))
+            .First(run =>
+            {
+                run.Player.Start_onClick();
+                run.Stage.RunUntil(3);
+                return run.Stage.Starts[0].Folder.Contains("drums_horn");
+            });
+        var last = First + 18 * Step;
+        stage.RunUntil(last - 3);
+        player.Reset_onClick();
+        stage.RunUntil(last - 1.5);
+        player.Start_onClick();
+        while (stage.Starts[^1].Time < last - Stage.Slack) stage.Step();
+
+        var levels = new List<float>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            stage.Step();
+            levels.Add(stage.Mix["Melody"]);
+        }
+        Assert.InRange(levels[0], -5, -1);
+
+        // 13 dB a second is 0.217 dB a frame.
+        Assert.Equal([0.217f, 0, 0], levels.Zip(levels.Skip(1), (before, after) => MathF.Round(after - before, 3)));
+    }
+
+    [Fact]
     public void Without_a_mixer_it_still_plays_and_says_so_once()
     {
         var stage = Stage.Build(

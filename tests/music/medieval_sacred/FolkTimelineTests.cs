@@ -60,11 +60,12 @@ public class FolkTimelineTests
     [Fact]
     public void The_opening_drone_is_stopped_and_holds_steady_when_it_returns()
     {
-        var (stage, _) = Open<random_folk_dance_volume_distance>(structure: 3);
+        var (stage, player) = Open<random_folk_dance_volume_distance>(structure: 3);
         stage.RunUntil(34);
         Assert.Equal(21, Assert.Single(stage.Stops).Time, Stage.Slack);
 
         var drone = stage.Sources[stage.Starts.FindLastIndex(start => start.Folder == stage.Stops[0].Folder)];
+        Assert.Same(player.audio_acc_bagpipe_A, drone);
         var volume = drone.Volume;
         stage.Step();
         Assert.Equal(volume, drone.Volume);

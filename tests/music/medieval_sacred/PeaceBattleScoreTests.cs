@@ -73,6 +73,23 @@ public class PeaceBattleScoreTests
     }
 
     [Fact]
+    public void A_battle_joined_late_keeps_the_tune_that_the_peace_left_on_a_pipe_until_its_own_rows_give_another()
+    {
+        var (stage, score) = InStructure(0);
+        score.Peace_onClick();
+        RunPast(stage, 12);
+        score.Stop_onClick();
+        RunPast(stage, 20);
+        score.Battle_onClick();
+        RunPast(stage, 34);
+
+        Assert.Equal(
+            ["22: bagpipe drums_loud", "25: tambourine_loud", "26: bagpipe bagpipe_soft drums_loud", "29: tambourine_loud",
+                "30: bagpipe drums_loud", "33: tambourine_loud", "34: bagpipe bagpipe_short crash drums_loud"],
+            Measures(stage)[3..]);
+    }
+
+    [Fact]
     public void A_first_request_after_the_last_row_starts_the_timeline_from_its_top()
     {
         var (stage, score) = InStructure(1);

@@ -4,8 +4,8 @@ public class PhraseLoopTests
 {
     private const string Chant = "random/minor/4-4/90/chant", Guitar = "random/minor/4-4/100/guitar";
 
-    internal static void StandAt(LinearDistancePlayer player, float distance) =>
-        player.Reference!.Position = player.Player!.Position + distance * Vector3.UnitX;
+    internal static void StandAt(IFollowsDistance player, float distance) =>
+        player.Reference!.Position = player.Tracked!.Position + distance * Vector3.UnitX;
 
     [Fact]
     public void The_chant_sings_fifteen_phrases_and_an_amen_in_thirty_five_measures()
@@ -49,4 +49,33 @@ public class PhraseLoopTests
         stage.Heard((1, Guitar), (10.6, Guitar), (68.2, Guitar), (77.8, Guitar));
         Assert.NotSame(stage.Sources[2], stage.Sources[3]);
     }
+
+    [Theory]
+    [InlineData(typeof(random_chant), false, "audio_chantA audio_chantB audio_chant_end")]
+    [InlineData(typeof(random_chant_volume_distance), true, "audio_chantA audio_chantB audio_chant_end")]
+    [InlineData(typeof(random_guitar), false, "audio_guitarA audio_guitarB")]
+    [InlineData(typeof(random_guitar_volume_distance), true, "audio_guitarA audio_guitarB")]
+    [InlineData(typeof(random_folk_dance_legacy), false, null)]
+    [InlineData(typeof(random_folk_dance_volume_distance), true, null)]
+    public void Only_the_distance_players_offer_a_scene_the_distance_law(Type player, bool follows, string? sources)
+    {
+        string[] law = ["Player", "distance", "MinVolumeDistance", "MaxVolumeDistance", "period"];
+        Assert.Equal(follows ? law : [], law.Where(name => player.GetMember(name).Length > 0));
+
+        var named = player.GetProperties().Where(member => member.PropertyType == typeof(SoundSource)).Select(p => p.Name);
+        Assert.Equal((sources?.Split(' ') ?? FolkSources).Order(), named.Order());
+    }
+
+    /// <summary>The dances' forty sources: a voice pair for each melody's long and short phrases, and one for each other layer.</summary>
+    private static readonly string[] FolkSources =
+    [
+        .. from instrument in new[] { "highflute", "altoflute", "crumhorn", "bagpipe", "hurdygurdy", "zourna" }
+           from length in new[] { "long", "short" }
+           from side in new[] { "1A", "1B" }
+           select $"audio_mel_{length}_{instrument}{side}",
+        .. from layer in new[] { "acc_bagpipe", "acc_long_crumhorn", "acc_short_crumhorn", "acc_hurdygurdy", "acc_guitar",
+               "percs_main", "percs_add", "percs_tambourine" }
+           from side in new[] { "_A", "_B" }
+           select $"audio_{layer}{side}",
+    ];
 }

@@ -12,7 +12,7 @@ public class HorrorTests
         "random/terror/long", "random/terror/bass", "random/terror/intense", "random/tension/long",
     ];
 
-    private static (Stage Stage, T Player) Open<T>() where T : HorrorPlayer => Stage.With<T>(clips: new FakeClips(16));
+    private static (Stage Stage, T Player) Open<T>() where T : MusicPlayer => Stage.With<T>(clips: new FakeClips(16));
 
     private static IEnumerable<(double, string)> StemsAt(double time) => Stems.Select(folder => (time, folder));
 
@@ -83,7 +83,7 @@ public class HorrorTests
         demo.Terror_Long_OnClick();
         Check(demoStage, demo, demo.Terror_Percs_OnClick, (Action)demo.Terror_Percs_OnClick + demo.Reset_OnClick);
 
-        void Check(Stage stage, HorrorPlayer player, Action drums, Action stop)
+        void Check(Stage stage, HorrorMoodPlayer player, Action drums, Action stop)
         {
             stage.RunUntil(4.5);
             drums();
@@ -181,6 +181,20 @@ public class HorrorTests
         demo.Ambiant_OnClick();
         stage.RunFor(3);
         Assert.Equal("", Audible(stage));
+    }
+
+    [Fact]
+    public void A_scene_may_hold_two_of_the_demos_moods_and_clearing_one_lets_only_its_own_layers_fall()
+    {
+        var (stage, demo) = Open<Korvex_demo>();
+        demo.Tension_Long_OnClick();
+        (demo.terror, demo.terror_bass_bool) = (true, true);
+        stage.RunUntil(5);
+        Assert.Equal("tension_synth_long terror_bass", Audible(stage));
+
+        demo.tension = false;
+        stage.RunFor(3);
+        Assert.Equal(("terror_bass", false), (Audible(stage), demo.tension_long_bool));
     }
 
     [Fact]

@@ -2,6 +2,9 @@ namespace Mosswick.Tests;
 
 public class StemPlayerTests
 {
+    private static readonly string[] Labels =
+        ["Main", "Synth 1", "Synth 2", "Synth 3", "Synth 4", "Bass 1", "Bass 2", "Percs 1", "Percs 2"];
+
     private static readonly string[] Words =
         ["main_synth", "add_synth1", "add_synth2", "add_synth3", "add_synth4", "bass1", "bass2", "percs1", "percs2"];
 
@@ -25,9 +28,9 @@ public class StemPlayerTests
     }
 
     [Theory]
-    [InlineData(nameof(StemRequests.Fade_Slow_onClick), 14.6, 13.3)]
-    [InlineData(nameof(StemRequests.Fade_Normal_onClick), 6.2, 8.7)]
-    [InlineData(nameof(StemRequests.Fade_Fast_onClick), 2.9, 5.9)]
+    [InlineData(nameof(StemPlayer.Fade_Slow_onClick), 14.6, 13.3)]
+    [InlineData(nameof(StemPlayer.Fade_Normal_onClick), 6.2, 8.7)]
+    [InlineData(nameof(StemPlayer.Fade_Fast_onClick), 2.9, 5.9)]
     public void A_stem_rises_and_falls_in_the_time_of_its_fade_speed(string speed, double rise, double fall)
     {
         var (stage, player) = Stage.With<electro_140_script>(clips: new FakeClips(1));
@@ -50,6 +53,25 @@ public class StemPlayerTests
         player.Bass1_onClick();
         stage.RunFor(1);
         Assert.Equal(-80, stage.Mix["Bass1"]);
+    }
+
+    [Fact]
+    public void A_fade_in_faster_than_a_frame_overshoots_and_its_fall_back_gathers_speed_from_that_frame()
+    {
+        var (stage, player) = Stage.With<electro_140_script>(clips: new FakeClips(1));
+        (player.fadein_fast_speed, player.fadeout_fast_speed) = (90, 60);
+        player.Fade_Fast_onClick();
+        (player.Bass1, player.set_audio_bass1_vol) = (true, 0);
+
+        var heard = new List<float>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            stage.Step();
+            heard.Add(stage.Mix["Bass1"]);
+        }
+
+        // One frame closes 1.5 times the way up, to +40 dB, and falls back 0.05 dB; then 0.1, then 0.15.
+        Assert.Equal([39.95f, 39.85f, 39.7f], heard.Skip(1).Select(level => MathF.Round(level, 3)));
     }
 
     [Fact]
@@ -130,6 +152,25 @@ public class StemPlayerTests
         Assert.All(packs, pack => Assert.Equal(
             Words.Select(word => $"{pack[0].Folder.Split('/')[0]}/{word}"), pack.Select(start => start.Folder)));
         Assert.Equal(-80, stage.Mix["Add_synth1"]);
+    }
+
+    [Fact]
+    public void A_stem_switched_off_and_on_in_the_jukebox_scene_stays_silent_until_the_next_mix()
+    {
+        var (stage, jukebox) = Stage.With<synthwave_jukebox>(clips: new FakeClips(2));
+        stage.RunUntil(20);
+        var stem = StemMix.Stems.First(stem => stage.Mix[stem.ToString()] > -70);
+        var (on, off) = (Buttons(stage, stem)[0], Buttons(stage, stem)[1]);
+
+        off.Press();
+        stage.RunUntil(28);
+        on.Press();
+        stage.RunUntil(30);
+        Assert.Equal((-80, true), (stage.Mix[stem.ToString()], jukebox.Mix[stem].On));
+
+        // The "On" row comes before the "Off" row, each labelled by its stem.
+        static Button[] Buttons(Stage stage, Stem stem) =>
+            [.. stage.Scene.FindAll<Button>().Where(button => button.Text == Labels[(int)stem])];
     }
 
     [Fact]

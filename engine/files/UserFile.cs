@@ -1,0 +1,84 @@
+namespace Mosswick.Engine;
+
+/// <summary>
+/// Reads a file that a user may have replaced by anything. Its kind is looked at before it is opened, it is opened without
+/// waiting where the system allows, and no more than a limit is ever read from it.
+/// </summary>
+public static class UserFile
+{
+    /// <summary>The kind of what stands at <paramref name="path"/>, links followed, and its length if it is a file.</summary>
+    public static (FileKind Kind, long Length) Examine(string path) =>
+        OperatingSystem.IsWindows() ? ExamineOnWindows(path) : UnixFiles.Examine(path);
+
+    /// <summary>
+    /// Opens a plain file to read, or says in a user's words why not, as an <see cref="InvalidDataException"/>. Opening
+    /// never waits, whatever the path leads to.
+    /// </summary>
+    public static FileStream Open(string path)
+    {
+        var (kind, _) = Examine(path);
+        if (kind != FileKind.File) throw new InvalidDataException(Describe(kind));
+        try
+        {
+            return new FileStream(OpenHandle(path), FileAccess.Read);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new InvalidDataException("it may not be read");
+        }
+    }
+
+    /// <summary>
+    /// All of a file of at most <paramref name="limit"/> bytes. Anything else is an <see cref="InvalidDataException"/>
+    /// that says in a user's words what stands there instead.
+    /// </summary>
+    public static byte[] Read(string path, int limit)
+    {
+        var (kind, length) = Examine(path);
+        if (kind != FileKind.File) throw new InvalidDataException(Describe(kind));
+        if (length > limit) throw TooLarge(limit);
+
+        using var handle = OpenHandle(path);
+        var bytes = new byte[(int)length + 1];
+        var total = 0;
+        while (RandomAccess.Read(handle, bytes.AsSpan(total), total) is > 0 and var count)
+        {
+            // It may have grown since it was looked at.
+            total += count;
+            if (total < bytes.Length) continue;
+            if (total > limit) throw TooLarge(limit);
+            Array.Resize(ref bytes, (int)Math.Min(2L * bytes.Length, limit + 1L));
+        }
+        return bytes[..total];
+    }
+
+    /// <summary>"it is a named pipe, not a file", and the like.</summary>
+    public static string Describe(FileKind kind) => kind switch
+    {
+        FileKind.None => "there is no such file",
+        FileKind.File => "it is a file",
+        FileKind.Folder => "it is a folder, not a file",
+        FileKind.Pipe => "it is a named pipe, not a file",
+        FileKind.Device => "it is a device, not a file",
+        FileKind.Socket => "it is a socket, not a file",
+        _ => "it is not a plain file",
+    };
+
+    private static Microsoft.Win32.SafeHandles.SafeFileHandle OpenHandle(string path) =>
+        OperatingSystem.IsWindows() ? File.OpenHandle(path) : UnixFiles.OpenWithoutWaiting(path);
+
+    private static InvalidDataException TooLarge(int limit) =>
+        new($"it is larger than {(limit >= 1 << 20 ? $"{limit >> 20} MB" : $"{limit} bytes")}");
+
+    private static (FileKind, long) ExamineOnWindows(string path)
+    {
+        FileSystemInfo file = new FileInfo(path);
+        if (file.LinkTarget is not null) file = file.ResolveLinkTarget(returnFinalTarget: true) ?? file;
+        if (!file.Exists && !Directory.Exists(file.FullName)) return (FileKind.None, 0);
+
+        var attributes = File.GetAttributes(file.FullName);
+        if (attributes.HasFlag(FileAttributes.Directory)) return (FileKind.Folder, 0);
+        if (attributes.HasFlag(FileAttributes.Device)) return (FileKind.Device, 0);
+        return (FileKind.File, new FileInfo(file.FullName).Length);
+    }
+}

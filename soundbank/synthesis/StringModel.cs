@@ -1,0 +1,96 @@
+namespace Mosswick.Soundbank;
+
+/// <summary>
+/// A plucked or struck string and the body it sounds through, laid out as a few bands of partials. A string loses more of
+/// its energy the faster it bends, so each band dies sooner than the one below it; a stiff string's partials lie sharp of
+/// the harmonics, the more so the higher they are.
+/// </summary>
+/// <param name="Excitation">The partials just after the pluck or the blow, through the body.</param>
+/// <param name="Decay">Seconds in which the fundamental of middle C dies away.</param>
+public sealed record StringModel(Spectrum Excitation, double Decay)
+{
+    private const double RatioPerCent = 0.000578;
+
+    // Where each band begins. Narrow at the bottom, where the ear follows single partials, and wide above.
+    private static readonly int[] BandStarts = [1, 2, 3, 5, 8, 13];
+
+    /// <summary>How much sooner the partials die than the fundamental: partial n dies 1 + (n^LossPower - 1)·this times as fast.</summary>
+    public double Loss { get; init; } = 0.03;
+
+    /// <summary>How steeply the losses grow with the partial's number: 2 for the air and the string's own friction.</summary>
+    public double LossPower { get; init; } = 2;
+
+    /// <summary>The string's stiffness: partial n lies at n·√(1 + B·n²) over √(1 + B), B being this.</summary>
+    public double Stiffness { get; init; }
+
+    /// <summary>Seconds from the touch to the full sound.</summary>
+    public double Attack { get; init; } = 0.004;
+
+    /// <summary>Seconds to silence once the note ends: a damper or a hand. Infinite for a string that rings on.</summary>
+    public double Release { get; init; } = double.PositiveInfinity;
+
+    /// <summary>How the partials are shaded by the touch: a soft touch keeps to the low ones.</summary>
+    public Filter Touch { get; init; } = Spectra.Tracking(1.5, 36);
+
+    public Brightness Brightness { get; init; } = new(0.3, 0.6);
+
+    /// <summary>
+    /// Strings to a note, and how far apart they lie in tune and in the field. They are plucked or struck together, so they
+    /// start in phase and drift apart slowly. They are heard in the lowest bands only: above those their beats would be fast
+    /// enough to read as a decay, and cost more than they give.
+    /// </summary>
+    public (int Count, double Cents, double Width) Course { get; init; } = (1, 0, 0);
+
+    /// <summary>How many bands, from the fundamental up, sound every string of the course.</summary>
+    public int CourseBands { get; init; } = 1;
+
+    /// <summary>What sounds beside the string: a nail, a hammer's knock, the thump of the body.</summary>
+    public Oscillator[] Noises { get; init; } = [];
+
+    /// <param name="damping">As <see cref="Instrument.Damping"/>: how much sooner high notes die.</param>
+    public Instrument Instrument(double gain, double damping = 0.45)
+    {
+        var strands = new List<Oscillator>();
+        for (int band = 0; band < BandStarts.Length; band++)
+        {
+            int first = BandStarts[band], last = band + 1 < BandStarts.Length ? BandStarts[band + 1] - 1 : int.MaxValue;
+            double centre = Math.Sqrt(first * Math.Min(last, 2.0 * first));
+            var envelope = new Envelope(Attack, Decay / (1 + Loss * (Math.Pow(centre, LossPower) - 1)), 0, Release);
+            var strand = new Oscillator(new PartialBand(Excitation, first, last, Touch), envelope)
+            {
+                Ratio = Stretch(centre),
+                Brightness = Brightness,
+            };
+            if (band >= CourseBands || Course.Count == 1)
+            {
+                strands.Add(strand);
+                continue;
+            }
+
+            for (int other = 0; other < Course.Count; other++)
+            {
+                double seat = 2.0 * other / (Course.Count - 1) - 1;
+                strands.Add(strand with
+                {
+                    Ratio = strand.Ratio * (1 + seat * Course.Cents * RatioPerCent),
+                    Level = 1.0 / Course.Count,
+                    Pan = seat * Course.Width,
+                });
+            }
+        }
+        return new(gain, [.. strands, .. Noises]) { Damping = damping };
+    }
+
+    /// <summary>
+    /// A fingertip or a nail, whose width shades the partials above a harmonic that a harder touch raises, but no further than
+    /// the floor.
+    /// </summary>
+    public static Filter Fingertip(double dark, double bright, double floor = 0) =>
+        (h, _, brightness) => floor + (1 - floor) * Spectra.LowPass(h / Spectra.Between(dark, bright, brightness), 2);
+
+    /// <summary>A hammer's felt: the harder it strikes, the shorter it touches the string and the higher the partials it wakes.</summary>
+    public static Filter Felt(double darkHz, double brightHz) =>
+        (_, hz, brightness) => Spectra.LowPass(hz / Spectra.Between(darkHz, brightHz, brightness), 2);
+
+    private double Stretch(double harmonic) => Math.Sqrt((1 + Stiffness * harmonic * harmonic) / (1 + Stiffness));
+}
