@@ -24,14 +24,24 @@ public static class Brass
     public static readonly Instrument Shofar = Rough(-27.5, TrumpetBell, 0.05) with { Pan = -0.2 };
 
     private static Harmonics Bell(double formant, double blaring) => new(
-        (h, hz) => HighPass(hz / formant, 1) / Math.Pow(h, 0.75), Opening(formant * 0.55, blaring, 3), diffuse: false);
+        (h, hz) => HighPass(hz / formant, 1) * LowPass(hz / 7000, 2) / Math.Pow(h, 0.75),
+        Opening(formant * 0.55, blaring, 3),
+        diffuse: false);
+
+    // One player's breath and hand waver; a section's even out, and its players' differences from one another keep it alive.
+    private static bool Solo(Unison players) => players.Players == 1;
 
     private static Instrument Blown(double gain, Harmonics bell, double attack, Unison players) => new(gain,
         new Oscillator(bell, new Envelope(attack, 0.9, 0.8, 0.3))
         {
             Brightness = new(-0.1, 1.05, -0.55, attack), Glide = new(-0.5f, 0.02f), Unison = players,
-            Vibrato = new(6, 5, 0.7), Flutter = new(0.07, 2.3),
-        });
+            Vibrato = new(6, 5, 0.7, Solo(players) ? 0.4 : 0, attack * 2), Flutter = new(Solo(players) ? 0.31 : 0.12, 2.3),
+        },
+        Tongue(bell, attack));
+
+    /// <summary>The tongue drawn back from the lips: a spit of air as the note starts, bright on a bright bell.</summary>
+    private static Oscillator Tongue(Harmonics bell, double attack) =>
+        Burst(Noise.Wide, bell == HornBell ? 1200 : 2500, 0.7, 0.05 + attack, 0.002);
 
     private static Instrument Rough(double gain, Harmonics bell, double attack) => new(gain,
         new(bell, Held(attack, 0.5))

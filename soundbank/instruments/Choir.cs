@@ -15,9 +15,9 @@ public static class Choir
     public static readonly Instrument Men = Singers(-26.5, LowAh, 0.16, new(6, 10, 0.6), 14) with { Octave = -1 };
     public static readonly Instrument Soprano = Singers(-27, HighAh, 0.1, new(1, 0), 34) with { Octave = 1 };
 
-    public static readonly Instrument MonksAh = Singers(-27, LowAh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
-    public static readonly Instrument MonksOh = Singers(-26.5, LowOh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
-    public static readonly Instrument MonksEh = Singers(-26.5, LowEh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
+    public static readonly Instrument MonksAh = Singers(-26.6, LowAh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
+    public static readonly Instrument MonksOh = Singers(-26.1, LowOh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
+    public static readonly Instrument MonksEh = Singers(-26.1, LowEh, 0.09, new(5, 8, 0.5), 7) with { Octave = -1 };
 
     /// <summary>Gives a line to the monks, who change their vowel every few notes as if it had words.</summary>
     public static Score Chanted(this Score line, int seed)
@@ -29,8 +29,8 @@ public static class Choir
     private static Harmonics Vowel(double first, double second, double third, double ring = 1)
     {
         Spectrum glottis = (h, _) => Math.Pow(h, -0.8);
-        var tract = glottis.Through(0.008,
-            (first * 0.4, 1.5, 0.25), (first, 4, 1), (second, 6, 0.8), (third, 9, 0.6 * ring), (third * 1.2, 10, 0.4 * ring));
+        var tract = glottis.Through(0.03,
+            (first * 0.4, 1.5, 0.5), (first, 4, 1), (second, 6, 0.5), (third, 9, 0.45 * ring), (third * 1.2, 10, 0.4 * ring));
         return new Harmonics(tract, Opening(1000, 5000));
     }
 
@@ -38,8 +38,14 @@ public static class Choir
         new(gain,
         new(vowel, Held(attack, 0.6))
         {
-            Brightness = new(0.3, 1, -0.4, attack), Unison = singers, Vibrato = new(vibratoCents, 5.2), Glide = new(-0.4f, 0.05f),
-            Flutter = new(0.1, 1.3),
+            Brightness = new(0.3, 1, -0.4, attack), Unison = singers, Glide = new(-0.4f, 0.05f), Flutter = new(0.1, 1.3),
+
+            // Many singers differ from one another already; only a lone one's vibrato needs to wander by itself.
+            Vibrato = new(vibratoCents, 5.2, 0.4, singers.Players == 1 ? 0.35 : 0, attack),
         },
-        new(Noise.Wide, Held(attack, 0.4), 0.025) { Hz = 2200 });
+        Breath(attack));
+
+    /// <summary>The breath drawn before the voice takes hold, which stays on as air through the tone.</summary>
+    private static Oscillator Breath(double attack) =>
+        new(Noise.Wide, new Envelope(attack * 0.3, attack + 0.1, 0.15, 0.4), 0.12) { Hz = 2200 };
 }

@@ -44,6 +44,9 @@ public static class Organs
         return new(gain,
             new(pipes, Held(0.03, 0.25)),
             new(pipes, Held(0.09, 1.1), 0.5) { Unison = new(2, 3.5, 0.9) },
-            new(Noise.Narrow, Struck(0.12, 0.01), 0.15) { Ratio = 3 });
+            Chiff(0.4));
     }
+
+    /// <summary>The wind rushing at the pipe's mouth before the pipe takes hold of its note.</summary>
+    private static Oscillator Chiff(double level) => new(Noise.Wide, Struck(0.14, 0.005), level) { Ratio = 4 };
 }

@@ -7,12 +7,25 @@ namespace Mosswick.Soundbank;
 /// <summary>Flutes, reeds and the didgeridoo.</summary>
 public static class Winds
 {
-    private static readonly Harmonics Open = new(Of(1, 0.5, 0.28, 0.11, 0.07, 0.03, 0.015, 0.008), Tracking(1.2, 6));
+    // A flute's upper partials thin out as it climbs: high notes are nearly pure.
+    private static readonly double[] FirstPartials = [1, 0.5, 0.28, 0.11, 0.07, 0.03, 0.015, 0.008];
+    private static readonly Spectrum Flue = (h, _) => h <= 8 ? FirstPartials[h - 1] : 0.008 * 64 / (h * h);
+    private static readonly Harmonics Open = new((h, hz) => Flue(h, hz) * LowPass(hz / 2400, 1), Tracking(1.2, 6));
     private static readonly Harmonics Stopped = new(Of(1, 0.07, 0.3, 0.04, 0.09, 0.015, 0.025), Tracking(1.5, 6));
     private static readonly Spectrum Reed = (h, _) => Math.Pow(h, -0.7);
+    /// <summary>
+    /// A cylinder closed by a reed. Below the cutoff of its tone holes only the odd partials speak, and they stay strong far
+    /// up; above it every partial does, falling away.
+    /// </summary>
+    private static readonly Spectrum Cylinder = (h, hz) =>
+    {
+        double even = 0.02 + 0.3 * HighPass(hz / 2000, 4);
+        return (h % 2 == 1 ? 1 : even) * Math.Pow(h, -0.2) * (1 + 1.2 * Peak(hz, 1600, 1.2)) * LowPass(hz / 3600, 8);
+    };
+
     private static readonly Spectrum Hollow = (h, _) => (h % 2 == 1 ? 1 : Math.Min(0.6, h * 0.04)) / h;
 
-    public static readonly Instrument Flute = Pipe(-27, Open, 0.045, 0.07, new(13, 5.2)) with { Octave = 1, Pan = -0.1 };
+    public static readonly Instrument Flute = Pipe(-27.3, Open, 0.045, 0.07, new(13, 5.2)) with { Octave = 1, Pan = -0.1 };
     public static readonly Instrument AltoFlute = Pipe(-26, Open, 0.06, 0.11, new(11, 4.8)) with { Pan = 0.2 };
     public static readonly Instrument Piccolo = Pipe(-30, Stopped, 0.025, 0.06, new(11, 5.8)) with { Octave = 2, Pan = -0.2 };
     public static readonly Instrument Recorder =
@@ -22,7 +35,7 @@ public static class Winds
     public static readonly Instrument Oboe =
         Reeded(-28, Reed.Through(0.15, (1150, 2.5, 1.3), (3000, 3, 0.7)), 6500, 10) with { Octave = 1, Pan = 0.15 };
 
-    public static readonly Instrument Clarinet = Reeded(-26.5, Hollow.Through(0.8, (1500, 2, 0.8)), 4000, 3) with { Pan = -0.15 };
+    public static readonly Instrument Clarinet = Reeded(-27.8, Cylinder, 4500, 0, 0.34) with { Pan = -0.15 };
 
     public static readonly Instrument Bassoon =
         Reeded(-26.5, Reed.Through(0.12, (480, 2.5, 1.5), (1150, 4, 0.5)), 2400, 6) with { Octave = -1, Pan = 0.2 };
@@ -57,14 +70,25 @@ public static class Winds
         LowPass(hz / 2600, 3) * (0.6 + 2 * Peak(hz, 330, 2) + 9 * Peak(hz, Between(600, 2100, openness), 4));
 
     private static Instrument Pipe(double gain, Harmonics bore, double attack, double breath, Vibrato vibrato) => new(gain,
-        new(bore, Held(attack, 0.18)) { Brightness = new(0.2, 0.95, -0.3, 0.05), Vibrato = vibrato, Flutter = new(0.11, 4.7) },
-        new(Noise.Narrow, new Envelope(0.008, 0.2, 0.25, 0.1), breath * 2.5) { Ratio = 2 },
+        new(bore, Held(attack, 0.18))
+        {
+            Brightness = new(0.2, 0.95, -0.3, 0.05), Vibrato = vibrato with { Wander = 0.4, Delay = attack * 2 },
+            Flutter = new(0.27, 4.7),
+        },
+        new(Noise.Narrow, new Envelope(0.008, 0.2, 0.25, 0.1), breath * 1.5) { Ratio = 2 },
         new(Noise.Wide, new Envelope(0.01, 0.15, 0.35, 0.1), breath) { Hz = 2600 });
 
-    private static Instrument Reeded(double gain, Spectrum bore, double brightHz, double vibratoCents) => new(gain,
+    /// <param name="breath">How much the player's breath wavers; a bag's pressure hardly does.</param>
+    private static Instrument Reeded(double gain, Spectrum bore, double brightHz, double vibratoCents, double breath = 0.07) =>
+        new(gain,
         new Oscillator(new Harmonics(bore, Opening(brightHz / 4, brightHz, 3)), Held(0.022, 0.12))
         {
-            Brightness = new(0.35, 1, -0.3, 0.03), Glide = new(-0.3f, 0.015f), Vibrato = new(vibratoCents, 5.4),
-            Flutter = new(0.07, 3.1),
-        });
+            Brightness = new(0.35, 1, -0.3, 0.03), Glide = new(-0.3f, 0.015f),
+            Vibrato = new(vibratoCents, 5.4, 0.4, 0.35, 0.08), Flutter = new(breath, 3.1),
+        },
+        Tongue(brightHz));
+
+    /// <summary>The tongue leaving the reed: a puff of air before the reed takes up the note.</summary>
+    private static Oscillator Tongue(double brightHz) =>
+        new(Noise.Wide, new Envelope(0.003, 0.07, 0.1, 0.08), 0.3) { Hz = Math.Min(brightHz / 2.5, 3000) };
 }

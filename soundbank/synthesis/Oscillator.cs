@@ -46,7 +46,9 @@ public readonly record struct Glide(float Semitones, float Seconds)
 }
 
 /// <summary>A waver of pitch that grows to its full depth over <paramref name="Onset"/> seconds.</summary>
-public readonly record struct Vibrato(double Cents, double Hz, double Onset = 0.4);
+/// <param name="Wander">How far its rate and depth drift from cycle to cycle, as a fraction: 0 for a steady machine.</param>
+/// <param name="Delay">Seconds it holds off at the start, while the note speaks.</param>
+public readonly record struct Vibrato(double Cents, double Hz, double Onset = 0.4, double Wander = 0, double Delay = 0);
 
 /// <summary>An uneven waver of level and brightness: breath, bow pressure, gusts.</summary>
 public readonly record struct Flutter(double Depth, double Hz);

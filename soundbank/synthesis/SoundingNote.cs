@@ -76,6 +76,7 @@ internal readonly struct SoundingNote
     {
         double frequency = oscillator.FrequencyFor(hz);
         var tables = oscillator.Wave.TablesFor(frequency);
+        var swung = oscillator.Wave.SwungTablesFor(frequency);
         var (first, last) = (Shape(oscillator, strand, from), Shape(oscillator, strand, to));
         double runFrom = from + oscillator.Glide.Lead(from) + glide.Lead(from);
         double runTo = to + oscillator.Glide.Lead(to) + glide.Lead(to);
@@ -90,15 +91,23 @@ internal readonly struct SoundingNote
             double detune = 1 + seat * cents * RatioPerCent * (0.7 + 0.6 * Dice.Fraction(who, 0));
             double speed = frequency * detune * oscillator.Wave.PassesPerCycle;
             double entry = players > 1 || oscillator.Wave.StartsAnywhere ? Dice.Fraction(who, 1) : 0;
-            var turns = (
-                entry + speed * (runFrom + Waver(oscillator.Vibrato, who, from)),
-                entry + speed * (runTo + Waver(oscillator.Vibrato, who, to)));
-
-            TableReader.Read(tables, turns, (first.Brightness, last.Brightness), block.Length, scratch);
+            var hand = new Hand(oscillator.Vibrato, who);
+            var turns = (entry + speed * (runFrom + hand.Lead(from)), entry + speed * (runTo + hand.Lead(to)));
+            var brightness = (first.Brightness, last.Brightness);
 
             // The sharp players change sides from note to note, or one ear would hear the section sharp.
             var place = StereoSpan.Panned(pan + oscillator.Pan + seat * ((strand & 1) == 0 ? width : -width));
-            block.Add(scratch[..block.Length], first.Level, last.Level, place * share);
+            TableReader.Read(tables, turns, brightness, block.Length, scratch);
+            if (swung is null)
+            {
+                block.Add(scratch[..block.Length], first.Level, last.Level, place * share);
+                continue;
+            }
+
+            float top = (float)(hand.Swing(from) + 1) / 2, end = (float)(hand.Swing(to) + 1) / 2;
+            block.Add(scratch[..block.Length], first.Level * (1 - top), last.Level * (1 - end), place * share);
+            TableReader.Read(swung, turns, brightness, block.Length, scratch);
+            block.Add(scratch[..block.Length], first.Level * top, last.Level * end, place * share);
         }
     }
 
@@ -121,16 +130,6 @@ internal readonly struct SoundingNote
             brightness += waver / 2;
         }
         return ((float)level, (float)Math.Clamp(brightness, 0, 1));
-    }
-
-    /// <summary>How far one player's vibrato has run ahead of a steady note, in seconds.</summary>
-    private static double Waver(Vibrato vibrato, int who, double age)
-    {
-        if (vibrato.Cents == 0) return 0;
-
-        double speed = Math.Tau * vibrato.Hz * (0.88 + 0.24 * Dice.Fraction(who, 2));
-        double grown = Math.Min(1, age / vibrato.Onset);
-        return vibrato.Cents * RatioPerCent * grown * grown / speed * Math.Sin(speed * age + Math.Tau * Dice.Fraction(who, 3));
     }
 
     private Envelope EnvelopeOf(Oscillator oscillator) =>

@@ -12,6 +12,12 @@ public abstract class Timbre
     /// <summary>The tables for a frequency, from darkest to brightest, all of one length and at unit RMS.</summary>
     internal abstract float[][] TablesFor(double hz);
 
+    /// <summary>
+    /// Tables to crossfade into as the vibrato carries the pitch to the top of its swing, from <see cref="TablesFor"/> at the
+    /// bottom; null for a wave that sounds the same wherever the pitch stands.
+    /// </summary>
+    internal virtual float[][]? SwungTablesFor(double hz) => null;
+
     private protected static Vector2 Partial(double level, double turns)
     {
         var (sin, cos) = MathF.SinCos((float)(turns * Math.Tau));
