@@ -25,7 +25,7 @@ public static class Plucked
             Loss = 0.3, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(1200, 6000, 3),
             Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 3,
             Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 2300, 0.66, 0.12, 0.004)],
-        }.Instrument(-19.5);
+        }.Instrument(-21);
 
     /// <summary>
     /// Nylon plucked by the fingertip an eighth of the way from the bridge. The flesh rounds off the partials above a few
