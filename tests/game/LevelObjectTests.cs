@@ -123,13 +123,6 @@ public class LevelObjectTests
         stage.Step(120);
         Assert.Equal((false, true), (platform.isTriggered, platform.myCollider.Enabled));
     }
-        Assert.Equal((false, true), (platform.Owner.IsActive, platform.isTriggered));
-        Assert.Equal(("Disabled", "Enabled"), (first.myAnimator!.State, last.myAnimator!.State));
-
-        player.Die();
-        stage.Step(120);
-        Assert.Equal((false, false, true), (platform.Owner.IsActive, platform.isTriggered, platform.myCollider!.Enabled));
-    }
 
     [Fact]
     public void The_respawn_point_never_moves_back_to_an_earlier_checkpoint()
