@@ -9,8 +9,8 @@ namespace Mosswick.Engine;
 /// </remarks>
 internal sealed class ColliderGrid
 {
+    // A cell that empties keeps its list, so that what wanders to and fro allocates nothing.
     private readonly Dictionary<long, List<Filed>> cells = [];
-    private readonly Stack<List<Filed>> spareLists = [];
     private readonly List<Collider> moved = [];
 
     /// <summary>Takes note that a collider has moved, appeared, gone or changed layer. It is filed anew before the next query.</summary>
@@ -101,7 +101,7 @@ internal sealed class ColliderGrid
 
     private void Add(long key, Collider collider)
     {
-        if (!cells.TryGetValue(key, out var cell)) cells[key] = cell = spareLists.TryPop(out var spare) ? spare : [];
+        if (!cells.TryGetValue(key, out var cell)) cells[key] = cell = [];
         cell.Add(new Filed(collider));
     }
 
@@ -119,9 +119,6 @@ internal sealed class ColliderGrid
         var index = 0;
         while (cell[index].Collider != collider) index++;
         cell.RemoveAt(index);
-        if (cell.Count > 0) return;
-        cells.Remove(key);
-        spareLists.Push(cell);
     }
 
     /// <summary>A collider as it was when it was last filed.</summary>
