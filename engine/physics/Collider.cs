@@ -43,6 +43,12 @@ public abstract class Collider : Component
         if (IsRunning) Scene.Physics.Grid.Refile(this);
     }
 
+    // The grid keeps each collider's layer beside it.
+    internal override void OnLayerChanged()
+    {
+        if (IsRunning) Scene.Physics.Grid.Refile(this);
+    }
+
     private protected override void OnRunningChanged() => Scene.Physics.Grid.Refile(this);
 
     private protected void Reshaped()
@@ -54,7 +60,7 @@ public abstract class Collider : Component
     /// <summary>Writes the corners in local coordinates, in order round the shape.</summary>
     private protected abstract void WriteCorners(Span<Vector2> corners);
 
-    private bool IsUprightBox => this is BoxCollider && (outline[0].X == outline[1].X || outline[0].Y == outline[1].Y);
+    internal bool IsUprightBox => this is BoxCollider && (outline[0].X == outline[1].X || outline[0].Y == outline[1].Y);
 
     private Bounds Place()
     {

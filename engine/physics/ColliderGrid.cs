@@ -1,13 +1,19 @@
+using System.Runtime.InteropServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>Colliders filed by the squares of the plane that they cover, so a query looks only at its neighbourhood.</summary>
+/// <remarks>
+/// A cell keeps a copy of each collider's bounds and layer beside it, so a query reads one short array instead of
+/// following every candidate into its object.
+/// </remarks>
 internal sealed class ColliderGrid
 {
-    private readonly Dictionary<long, List<Collider>> cells = [];
-    private readonly Stack<List<Collider>> spareLists = [];
+    // A cell that empties keeps its list, so that what wanders to and fro allocates nothing.
+    private readonly Dictionary<long, List<Filed>> cells = [];
     private readonly List<Collider> moved = [];
 
-    /// <summary>Takes note that a collider has moved, appeared or gone. It is filed anew before the next query.</summary>
+    /// <summary>Takes note that a collider has moved, appeared, gone or changed layer. It is filed anew before the next query.</summary>
     public void Refile(Collider collider)
     {
         if (collider.NeedsFiling) return;
@@ -28,12 +34,31 @@ internal sealed class ColliderGrid
             for (var x = range.Left; x <= range.Right; x++)
             {
                 if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
-                foreach (var collider in cell)
+                foreach (ref readonly var filed in CollectionsMarshal.AsSpan(cell))
                 {
-                    if (layers.Contains(collider.Owner.Layer) && collider.Overlaps(area)) Include(found, collider);
+                    if (filed.Overlaps(area, layers)) Include(found, filed.Collider);
                 }
             }
         }
+    }
+
+    /// <summary>Whether any collider of some layers, other than <paramref name="except"/>, overlaps an area.</summary>
+    public bool Any(Bounds area, LayerMask layers, Collider? except)
+    {
+        FileMoved();
+        var range = CellRange.Covering(area);
+        for (var y = range.Bottom; y <= range.Top; y++)
+        {
+            for (var x = range.Left; x <= range.Right; x++)
+            {
+                if (!cells.TryGetValue(Key(x, y), out var cell)) continue;
+                foreach (ref readonly var filed in CollectionsMarshal.AsSpan(cell))
+                {
+                    if (filed.Collider != except && filed.Overlaps(area, layers)) return true;
+                }
+            }
+        }
+        return false;
     }
 
     public void FileMoved()
@@ -42,7 +67,11 @@ internal sealed class ColliderGrid
         {
             collider.NeedsFiling = false;
             var range = collider.IsTangible ? CellRange.Covering(collider.Bounds) : CellRange.None;
-            if (range == collider.Cells) continue;
+            if (range == collider.Cells)
+            {
+                ForEachCell(collider, static (grid, key, staying) => grid.Update(key, staying));
+                continue;
+            }
 
             ForEachCell(collider, static (grid, key, leaving) => grid.Remove(key, leaving));
             collider.Cells = range;
@@ -72,17 +101,39 @@ internal sealed class ColliderGrid
 
     private void Add(long key, Collider collider)
     {
-        if (!cells.TryGetValue(key, out var cell)) cells[key] = cell = spareLists.TryPop(out var spare) ? spare : [];
-        cell.Add(collider);
+        if (!cells.TryGetValue(key, out var cell)) cells[key] = cell = [];
+        cell.Add(new Filed(collider));
+    }
+
+    private void Update(long key, Collider collider)
+    {
+        foreach (ref var filed in CollectionsMarshal.AsSpan(cells[key]))
+        {
+            if (filed.Collider == collider) filed.Update();
+        }
     }
 
     private void Remove(long key, Collider collider)
     {
         var cell = cells[key];
-        cell.Remove(collider);
-        if (cell.Count > 0) return;
-        cells.Remove(key);
-        spareLists.Push(cell);
+        var index = 0;
+        while (cell[index].Collider != collider) index++;
+        cell.RemoveAt(index);
+    }
+
+    /// <summary>A collider as it was when it was last filed.</summary>
+    private struct Filed(Collider collider)
+    {
+        public readonly Collider Collider = collider;
+        private Bounds bounds = collider.Bounds;
+        private int layerBit = 1 << collider.Owner.Layer;
+        private bool isUprightBox = collider.IsUprightBox;
+
+        /// <summary>Takes the collider's bounds and layer again.</summary>
+        public void Update() => (bounds, layerBit, isUprightBox) = (Collider.Bounds, 1 << Collider.Owner.Layer, Collider.IsUprightBox);
+
+        public readonly bool Overlaps(Bounds area, LayerMask layers) =>
+            (layers.Value & layerBit) != 0 && bounds.Overlaps(area) && (isUprightBox || Collider.Overlaps(area));
     }
 }
 

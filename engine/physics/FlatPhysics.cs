@@ -10,11 +10,7 @@ public sealed class FlatPhysics
     internal OrderedList<KinematicBody> Bodies { get; } = new(body => body.SceneOrder);
 
     /// <summary>Whether any collider of some layers, other than <paramref name="except"/>, overlaps an area.</summary>
-    public bool Any(Bounds area, LayerMask layers, Collider? except = null)
-    {
-        Grid.Collect(area, layers, nearby);
-        return nearby.Count > 1 || (nearby.Count == 1 && nearby[0] != except);
-    }
+    public bool Any(Bounds area, LayerMask layers, Collider? except = null) => Grid.Any(area, layers, except);
 
     /// <summary>
     /// Refills <paramref name="found"/> with the colliders of some layers that overlap an area, in scene order.

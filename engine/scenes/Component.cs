@@ -70,6 +70,8 @@ public abstract class Component
 
     internal virtual void OnMoved() { }
 
+    internal virtual void OnLayerChanged() { }
+
     private protected virtual void OnRunningChanged() { }
 
     internal void Create()

@@ -39,7 +39,16 @@ public sealed class SceneObject : Placement
     }
 
     /// <summary>The physics layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            foreach (var component in components) component.OnLayerChanged();
+        }
+    }
 
     /// <summary>The object's own switch. Off hides it and its children, and rests their components.</summary>
     public bool Active

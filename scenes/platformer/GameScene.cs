@@ -24,8 +24,7 @@ public static class GameScene
         var player = Hero.Add(scene);
         AddCamera(player, map.Area);
 
-        var stretches = scene.Add("Stretches").Add(new Stretches(player.Owner));
-        AddLevel(map, stretches);
+        AddLevel(scene, map);
         player.Source = AddMusic(scene);
 
         var overlay = new GameOverlay(scene);
@@ -38,7 +37,7 @@ public static class GameScene
         manager.OnPlayerRespawnEvents =
         [
             () => Hero.SetGhost(player, false),
-            () => stretches.Everywhere(manager.ResetFallingPlatforms),
+            manager.ResetFallingPlatforms,
         ];
         manager.NextLevelEvents =
         [
@@ -90,9 +89,8 @@ public static class GameScene
         Decoration.AddBackdrop(scene, eyeLevel: min.Y);
     }
 
-    private static void AddLevel(LevelMap map, Stretches stretches)
+    private static void AddLevel(Scene scene, LevelMap map)
     {
-        var scene = stretches.Scene;
         Terrain.Draw(scene, map);
         Terrain.AddColliders(scene, map);
         Decoration.AddPlants(scene, map);
@@ -102,8 +100,7 @@ public static class GameScene
         var column = 0;
         foreach (var stretch in map.Stretches)
         {
-            var (min, max) = map.AreaOf(new Cell(column, 0), new Cell(column + stretch.Width - 1, 0));
-            var contents = stretches.Add(stretch.Name, min.X, max.X);
+            var contents = scene.Add(stretch.Name);
             foreach (var cell in map.CellsOf(column, stretch.Width))
             {
                 if (Symbols.IsSign(map[cell])) AddSign(signs, map.SignAt(cell), map.MiddleOf(cell));

@@ -104,7 +104,7 @@ public class LevelObjectTests
     }
 
     [Fact]
-    public void Platforms_and_checkpoints_are_reached_however_far_behind_they_rest()
+    public void A_platform_left_far_behind_still_falls_and_a_respawn_puts_it_back()
     {
         var stage = Stage.Open(SceneNames.Game);
         var player = stage.The<Player>();
@@ -115,12 +115,13 @@ public class LevelObjectTests
             player.Owner.Point = place;
             stage.Step(35);
         }
-        Assert.Equal((false, true), (platform.Owner.IsActive, platform.isTriggered));
+        stage.Step(30);
+        Assert.Equal((true, false), (platform.isTriggered, platform.myCollider!.Enabled));
         Assert.Equal(("Disabled", "Enabled"), (first.myAnimator!.State, last.myAnimator!.State));
 
         player.Die();
         stage.Step(120);
-        Assert.Equal((false, false, true), (platform.Owner.IsActive, platform.isTriggered, platform.myCollider!.Enabled));
+        Assert.Equal((false, true), (platform.isTriggered, platform.myCollider.Enabled));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ public class PhysicsTests
     private readonly List<string> diary = [];
 
     [Fact]
-    public void Queries_see_moves_at_once_and_pass_over_what_only_touches_is_disabled_or_lies_on_another_layer()
+    public void Queries_see_moves_turns_and_layers_at_once_and_pass_over_what_only_touches_is_disabled_or_lies_elsewhere()
     {
         var stage = Stage.Build(scene => scene.Add("box").Add(new BoxCollider(new Vector2(16, 16))).Owner.Layer = 3);
         var box = stage.The<BoxCollider>();
@@ -17,6 +17,15 @@ public class PhysicsTests
         box.Owner.Point = new Vector2(-640, 0);
         Assert.Equal([false, true], [FoundFrom(0), FoundFrom(-640)]);
         Assert.Single(stage.Scene.Physics.All(box.Bounds, LayerMask.All, []));
+
+        box.Owner.Layer = 2;
+        Assert.Equal([false, true], [FoundFrom(-640), FoundFrom(-640, layer: 2)]);
+
+        // Turned on its corner, the box leaves the corners of its bounds empty.
+        box.Owner.TurnTo(45, Vector3.UnitZ);
+        var corner = Bounds.Between(box.Bounds.Min, box.Bounds.Min + Vector2.One);
+        Assert.Equal([false, true], [stage.Scene.Physics.Any(corner, LayerMask.Of(2)), FoundFrom(-640, layer: 2)]);
+        box.Owner.TurnTo(0, Vector3.UnitZ);
 
         box.Enabled = false;
         box.Owner.Point = new Vector2(100, 0);
