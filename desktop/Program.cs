@@ -16,23 +16,30 @@ internal static class Program
             DefaultValueFactory = _ => "Menu",
         };
         var listScenes = new Option<bool>("--list-scenes") { Description = "List the scenes, one name a line" };
-        var command =
-            new RootCommand("Mosswick: a pixel platformer and a library of adaptive-music players") { scene, listScenes };
+        var nameOpenGl = new Option<bool>(OpenGlProbe.Option) { Hidden = true };
+        var command = new RootCommand("Mosswick: a pixel platformer and a library of adaptive-music players")
+        {
+            scene, listScenes, nameOpenGl,
+        };
         command.SetAction(given =>
         {
+            if (given.GetValue(nameOpenGl)) return OpenGlProbe.Answer();
             if (!given.GetValue(listScenes)) Play(given.GetRequiredValue(scene));
             else foreach (var name in SceneCatalog.Names) Console.WriteLine(name);
+            return 0;
         });
         return CommandLine.Run(command, args, FatalError.Show);
     }
 
     private static void Play(string firstScene)
     {
+        // Asked of a copy of the program, which answers while this one starts.
+        var probe = OpenGlProbe.Start();
         CommandLine.RequireScene(firstScene);
 
         // The maps are read while the window opens, which takes longer; a damaged one ends the program before any scene.
         var reading = Task.Run(() => SceneCatalog.All);
-        using var window = new Window();
+        using var window = new Window(probe);
         var scenes = reading.GetAwaiter().GetResult();
 
         var log = new Log();
