@@ -14,7 +14,7 @@ internal sealed unsafe class OpenGlProbe
     /// <summary>The hidden option that makes the program answer the question and end.</summary>
     public const string Option = "--name-opengl";
 
-    /// <summary>Longer than a loaded machine needs to open a window; past it, the question is asked here after all.</summary>
+    /// <summary>Longer than a loaded machine needs to open a window; past it, this process asks after all.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private readonly Process? child;
@@ -29,9 +29,10 @@ internal sealed unsafe class OpenGlProbe
     /// <summary>Starts the question, to be answered while the rest of the program starts.</summary>
     public static OpenGlProbe Start()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath ?? "") { RedirectStandardOutput = true, UseShellExecute = false };
+        var start = new ProcessStartInfo(Environment.ProcessPath ?? "") { RedirectStandardOutput = true };
         // Run through the dotnet host, the program is the host's first argument.
-        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet") start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
+        if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
+            start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
         start.ArgumentList.Add(Option);
         try
         {
@@ -43,7 +44,7 @@ internal sealed unsafe class OpenGlProbe
         }
     }
 
-    /// <summary>The name OpenGL gives itself, empty where the window would not draw through OpenGL, null if unknown.</summary>
+    /// <summary>The name OpenGL gives itself; empty where the window would not draw through OpenGL; null if unknown.</summary>
     public string? Name()
     {
         if (child is null || answer is null) return null;

@@ -8,7 +8,7 @@ internal sealed class DeferredClip(ClipFolder folder, int index) : SoundClip(fol
 {
     private readonly Lazy<ScoreClip> composed = new(() => Rehearsed(folder.Clip(index)));
 
-    /// <summary>Set once composed. The card's thread reads only this, so that it never composes nor waits for a job that does.</summary>
+    /// <summary>Set once composed. The card's thread reads only this: it never composes, nor waits for a job that does.</summary>
     private volatile ScoreClip? ready;
 
     public override double Frames { get; } = folder.Measures[index] * Score.BeatsPerMeasure * (60 / folder.Bpm) * SampleRate;

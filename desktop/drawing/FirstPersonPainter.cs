@@ -39,7 +39,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
         picture.Pixels.CopyTo(last.Pixels);
     }
 
-    /// <summary>Everything that the picture is drawn from, in the order it is drawn in, compared with the last picture's.</summary>
+    /// <summary>Everything the picture is drawn from, in the order it is drawn in, compared with the last picture's.</summary>
     private bool IsAsLastPainted(Bitmap picture, FirstPersonCamera camera)
     {
         looks.Clear();
@@ -53,7 +53,8 @@ internal sealed class FirstPersonPainter(PixelFont font)
         }
         foreach (var caption in captions)
         {
-            if (caption.IsRunning) looks.Add(new Look(caption.Owner.Position, default, caption.Color, caption.Text, caption.Range));
+            if (caption.IsRunning)
+                looks.Add(new Look(caption.Owner.Position, default, caption.Color, caption.Text, caption.Range));
         }
 
         var same = last.Width == picture.Width && last.Height == picture.Height

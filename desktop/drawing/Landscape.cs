@@ -69,7 +69,7 @@ internal sealed class Landscape
         var (first, step) = ((eye + ray * depth) / SquareSize, rayStep * depth / SquareSize);
         var x = 0;
         if (dark == light) row.Fill(dark);
-        else if (Vector256.IsHardwareAccelerated && MathF.Abs(first.X) + MathF.Abs(first.Z) + (MathF.Abs(step.X) + MathF.Abs(step.Z)) * row.Length < Exact)
+        else if (Vector256.IsHardwareAccelerated && Reach(first, step, row.Length) < Exact)
             x = PaintSquares(row, first, step, dark, light);
         for (; x < row.Length && dark != light; x++)
         {
@@ -77,6 +77,10 @@ internal sealed class Landscape
             row[x] = (square & 1) == 0 ? dark : light;
         }
     }
+
+    /// <summary>How far from zero a square's number can get along the row.</summary>
+    private static float Reach(Vector3 first, Vector3 step, int length) =>
+        MathF.Abs(first.X) + MathF.Abs(first.Z) + (MathF.Abs(step.X) + MathF.Abs(step.Z)) * length;
 
     /// <summary>
     /// The same sums as the plain loop, eight pixels at a time, while every square's number fits an int; it returns where
