@@ -8,6 +8,10 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args is [OpenGlProbe.Option]) return OpenGlProbe.Answer();
+
+        // The copy takes about as long to answer as this process takes to open its window, so it is asked first of all.
+        var probe = args is [] or ["--scene", _] ? OpenGlProbe.Start() : null;
         ParentConsole.Borrow();
         var scene = new Option<string>("--scene")
         {
@@ -16,25 +20,18 @@ internal static class Program
             DefaultValueFactory = _ => "Menu",
         };
         var listScenes = new Option<bool>("--list-scenes") { Description = "List the scenes, one name a line" };
-        var nameOpenGl = new Option<bool>(OpenGlProbe.Option) { Hidden = true };
-        var command = new RootCommand("Mosswick: a pixel platformer and a library of adaptive-music players")
-        {
-            scene, listScenes, nameOpenGl,
-        };
+        var command =
+            new RootCommand("Mosswick: a pixel platformer and a library of adaptive-music players") { scene, listScenes };
         command.SetAction(given =>
         {
-            if (given.GetValue(nameOpenGl)) return OpenGlProbe.Answer();
-            if (!given.GetValue(listScenes)) Play(given.GetRequiredValue(scene));
+            if (!given.GetValue(listScenes)) Play(given.GetRequiredValue(scene), probe ?? OpenGlProbe.Start());
             else foreach (var name in SceneCatalog.Names) Console.WriteLine(name);
-            return 0;
         });
         return CommandLine.Run(command, args, FatalError.Show);
     }
 
-    private static void Play(string firstScene)
+    private static void Play(string firstScene, OpenGlProbe probe)
     {
-        // Asked of a copy of the program, which answers while this one starts.
-        var probe = OpenGlProbe.Start();
         CommandLine.RequireScene(firstScene);
 
         // The maps are read while the window opens, which takes longer; a damaged one ends the program before any scene.
