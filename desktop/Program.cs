@@ -8,6 +8,10 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        if (args is [OpenGlProbe.Option]) return OpenGlProbe.Answer();
+
+        // The copy takes about as long to answer as this process takes to open its window, so it is asked first of all.
+        var probe = args is [] or ["--scene", _] ? OpenGlProbe.Start() : null;
         ParentConsole.Borrow();
         var scene = new Option<string>("--scene")
         {
@@ -20,19 +24,19 @@ internal static class Program
             new RootCommand("Mosswick: a pixel platformer and a library of adaptive-music players") { scene, listScenes };
         command.SetAction(given =>
         {
-            if (!given.GetValue(listScenes)) Play(given.GetRequiredValue(scene));
+            if (!given.GetValue(listScenes)) Play(given.GetRequiredValue(scene), probe ?? OpenGlProbe.Start());
             else foreach (var name in SceneCatalog.Names) Console.WriteLine(name);
         });
         return CommandLine.Run(command, args, FatalError.Show);
     }
 
-    private static void Play(string firstScene)
+    private static void Play(string firstScene, OpenGlProbe probe)
     {
         CommandLine.RequireScene(firstScene);
 
         // The maps are read while the window opens, which takes longer; a damaged one ends the program before any scene.
         var reading = Task.Run(() => SceneCatalog.All);
-        using var window = new Window();
+        using var window = new Window(probe);
         var scenes = reading.GetAwaiter().GetResult();
 
         var log = new Log();

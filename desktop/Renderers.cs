@@ -15,26 +15,36 @@ internal static unsafe class Renderers
     /// <summary>What the software implementations of OpenGL call themselves.</summary>
     private static readonly string[] SoftwareGl = ["llvmpipe", "softpipe", "swrast", "software rasterizer", "swiftshader"];
 
-    public static SDL_Renderer* Open(SDL_Window* window)
+    /// <summary>Opens the renderer that <paramref name="probe"/> advises, or, without its answer, finds out here.</summary>
+    public static SDL_Renderer* Open(SDL_Window* window, OpenGlProbe probe)
     {
-        var renderer = SDL_CreateRenderer(window, (byte*)null);
-        if (renderer is null || !DrawsOnProcessor(renderer)) return renderer;
+        if (probe.Name() is { } name) return IsSoftware(name) ? Software(window) : SDL_CreateRenderer(window, (byte*)null);
 
+        var renderer = SDL_CreateRenderer(window, (byte*)null);
+        if (renderer is null || !IsSoftware(OpenGlName(renderer) ?? "")) return renderer;
         SDL_DestroyRenderer(renderer);
+        return Software(window);
+    }
+
+    /// <summary>What OpenGL calls itself, or null where the renderer does not draw through OpenGL.</summary>
+    public static string? OpenGlName(SDL_Renderer* renderer)
+    {
+        if (SDL_GetRendererName(renderer) is not ("opengl" or "opengles2")) return null;
+
+        // The renderer has just made its context current, so OpenGL can be asked who it is.
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
+    }
+
+    private static bool IsSoftware(string name) =>
+        SoftwareGl.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
+
+    private static SDL_Renderer* Software(SDL_Window* window)
+    {
         // Else SDL would present the software renderer's picture through OpenGL after all.
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
         return SDL_CreateRenderer(window, "software") is var software && software is not null
             ? software
             : SDL_CreateRenderer(window, (byte*)null);
-    }
-
-    private static bool DrawsOnProcessor(SDL_Renderer* renderer)
-    {
-        if (SDL_GetRendererName(renderer) is not ("opengl" or "opengles2")) return false;
-
-        // The renderer has just made its context current, so OpenGL can be asked who it is.
-        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
-        var name = getString is null ? null : Marshal.PtrToStringUTF8((nint)getString(GlRenderer));
-        return name is not null && SoftwareGl.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
     }
 }

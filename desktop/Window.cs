@@ -25,20 +25,18 @@ internal sealed unsafe class Window : IDisposable
 
     private bool isStale = true;
 
-    public Window()
+    /// <param name="probe">Says, by then, which renderer suits the machine.</param>
+    public Window(OpenGlProbe probe)
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // Without a Wayland session, merely trying it makes its library complain on standard error.
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        PickVideoDriver();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new IOException($"Cannot open a window; is there a display? ({SDL_GetError()})");
 
         window = SDL_CreateWindow(
             "Mosswick", 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        renderer = window is null ? null : Renderers.Open(window);
+        renderer = window is null ? null : Renderers.Open(window, probe);
         if (renderer is null) throw new IOException($"Cannot open a window: {SDL_GetError()}");
 
         cover = CoverWatch.Of(window);
@@ -48,6 +46,13 @@ internal sealed unsafe class Window : IDisposable
         var icon = SDL_LoadPNG(Assets.PathOf("sprites/icon.png"));
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
+    }
+
+    /// <summary>Without a Wayland session, merely trying it makes its library complain on standard error.</summary>
+    public static void PickVideoDriver()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
     }
 
     public bool CursorLocked

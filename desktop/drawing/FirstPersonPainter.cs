@@ -1,6 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Mosswick.Desktop;
 
-/// <summary>Draws what the first-person camera sees: the landscape, boxes from far to near, and their captions.</summary>
+/// <summary>
+/// Draws what the first-person camera sees: the landscape, boxes from far to near, and their captions. While none of it
+/// has changed, which is most of a music scene, the last picture is copied instead.
+/// </summary>
 internal sealed class FirstPersonPainter(PixelFont font)
 {
     private static readonly (Vector3 Normal, Vector3 Across, float Light)[] Faces =
@@ -15,20 +20,64 @@ internal sealed class FirstPersonPainter(PixelFont font)
     private readonly List<Caption> captions = [];
     private readonly List<(float Distance, int Index)> nearToFar = [];
     private readonly List<Bounds> taken = [];
-    private Bitmap target = null!;
+    private readonly List<Look> looks = [], lastLooks = [];
+    private Bitmap target = null!, last = new(1, 1);
     private Lens lens;
 
     public void Paint(Bitmap picture, FirstPersonCamera camera)
     {
+        camera.Scene.FindAll(boxes);
+        camera.Scene.FindAll(captions);
+        if (IsAsLastPainted(picture, camera))
+        {
+            last.Pixels.CopyTo(picture.Pixels);
+            return;
+        }
+
+        PaintAnew(picture, camera);
+        if (last.Width != picture.Width || last.Height != picture.Height) last = new Bitmap(picture.Width, picture.Height);
+        picture.Pixels.CopyTo(last.Pixels);
+    }
+
+    /// <summary>Everything the picture is drawn from, in the order it is drawn in, compared with the last picture's.</summary>
+    private bool IsAsLastPainted(Bitmap picture, FirstPersonCamera camera)
+    {
+        looks.Clear();
+        looks.Add(new Look(camera.Owner.Position, new Vector3(picture.Width, picture.Height, 0), camera.Sky, null, 0)
+        {
+            Turn = camera.Owner.Rotation, Horizon = camera.Horizon, Ground = camera.Ground,
+        });
+        foreach (var box in boxes)
+        {
+            if (box.IsRunning) looks.Add(new Look(box.Owner.Position, box.Size, box.Color, null, 0));
+        }
+        foreach (var caption in captions)
+        {
+            if (caption.IsRunning)
+                looks.Add(new Look(caption.Owner.Position, default, caption.Color, caption.Text, caption.Range));
+        }
+
+        var same = last.Width == picture.Width && last.Height == picture.Height
+            && CollectionsMarshal.AsSpan(looks).SequenceEqual(CollectionsMarshal.AsSpan(lastLooks));
+        if (!same)
+        {
+            lastLooks.Clear();
+            lastLooks.AddRange(looks);
+        }
+        return same;
+    }
+
+    private void PaintAnew(Bitmap picture, FirstPersonCamera camera)
+    {
         (target, lens) = (picture, new Lens(camera));
         landscape.Paint(target, camera, lens);
 
-        SortByDistance(camera.Scene.FindAll(boxes));
+        SortByDistance(boxes);
         for (var i = nearToFar.Count - 1; i >= 0; i--)
             Draw(boxes[nearToFar[i].Index], Lens.Haze(nearToFar[i].Distance), camera.Horizon);
 
         taken.Clear();
-        SortByDistance(camera.Scene.FindAll(captions));
+        SortByDistance(captions);
         foreach (var (_, index) in nearToFar) Draw(captions[index]);
     }
 
@@ -99,5 +148,13 @@ internal sealed class FirstPersonPainter(PixelFont font)
             if (other.Overlaps(area)) return true;
         }
         return false;
+    }
+
+    /// <summary>What one thing in the picture looks like: the camera, a box or a caption.</summary>
+    private readonly record struct Look(Vector3 Position, Vector3 Size, Color Color, string? Text, float Range)
+    {
+        public Quaternion Turn { get; init; }
+        public Color Horizon { get; init; }
+        public Color Ground { get; init; }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Mosswick.Desktop;
 
 /// <summary>
@@ -8,6 +10,9 @@ internal sealed class Landscape
 {
     private const float SquareSize = 4;
     private const float HighestHill = 0.1f;
+
+    /// <summary>Below this, a square's number is the same as a vector sum and as a plain one: far inside an int.</summary>
+    private const float Exact = 1 << 22;
 
     private Bitmap last = new(1, 1);
     private (Vector3 Eye, Quaternion Turn, Color Sky, Color Horizon, Color Ground)? lastView;
@@ -62,11 +67,41 @@ internal sealed class Landscape
         var (dark, light) = (Bitmap.Pack(plain), Bitmap.Pack(Color.Lerp(plain, Color.White, contrast)));
 
         var (first, step) = ((eye + ray * depth) / SquareSize, rayStep * depth / SquareSize);
-        for (var x = 0; x < row.Length; x++)
+        var x = 0;
+        if (dark == light) row.Fill(dark);
+        else if (Vector256.IsHardwareAccelerated && Reach(first, step, row.Length) < Exact)
+            x = PaintSquares(row, first, step, dark, light);
+        for (; x < row.Length && dark != light; x++)
         {
             var square = (int)MathF.Floor(first.X + step.X * x) + (int)MathF.Floor(first.Z + step.Z * x);
             row[x] = (square & 1) == 0 ? dark : light;
         }
+    }
+
+    /// <summary>How far from zero a square's number can get along the row.</summary>
+    private static float Reach(Vector3 first, Vector3 step, int length) =>
+        MathF.Abs(first.X) + MathF.Abs(first.Z) + (MathF.Abs(step.X) + MathF.Abs(step.Z)) * length;
+
+    /// <summary>
+    /// The same sums as the plain loop, eight pixels at a time, while every square's number fits an int; it returns where
+    /// it stopped.
+    /// </summary>
+    private static int PaintSquares(Span<uint> row, Vector3 first, Vector3 step, uint dark, uint light)
+    {
+        var ramp = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
+        var (firstX, firstZ) = (Vector256.Create(first.X), Vector256.Create(first.Z));
+        var (stepX, stepZ) = (Vector256.Create(step.X), Vector256.Create(step.Z));
+        var (darks, lights, one) = (Vector256.Create(dark), Vector256.Create(light), Vector256.Create(1));
+        var x = 0;
+        for (; x + Vector256<uint>.Count <= row.Length; x += Vector256<uint>.Count)
+        {
+            var at = Vector256.Create((float)x) + ramp;
+            var squares = Vector256.ConvertToInt32(Vector256.Floor(firstX + stepX * at))
+                + Vector256.ConvertToInt32(Vector256.Floor(firstZ + stepZ * at));
+            var odd = Vector256.Equals(squares & one, one).AsUInt32();
+            Vector256.ConditionalSelect(odd, lights, darks).CopyTo(row[x..]);
+        }
+        return x;
     }
 
     private static float HillHeight(Vector3 direction)
