@@ -12,7 +12,7 @@ internal static class Program
     {
         switch (args)
         {
-            case ["scenes"]: SceneSurvey.Run(); break;
+            case ["scenes", .. var names]: SceneSurvey.Run(names); break;
             case ["start-up", var program]: StartUpSurvey.Run(program); break;
             case ["idle", var program]: IdleSurvey.Run(program); break;
             case ["sound-under-load", var seconds]: SoundUnderLoad.Run(double.Parse(seconds)); break;

@@ -15,7 +15,8 @@ internal static class SceneSurvey
 {
     private const double SecondsOfEachStep = 12;
 
-    public static void Run()
+    /// <param name="only">The scenes to survey, or none for all of them.</param>
+    public static void Run(string[] only)
     {
         var log = new Log();
         var clips = new ResourceStore(null, new BuiltInLibrary(), log) { WorksInBackground = true };
@@ -25,7 +26,7 @@ internal static class SceneSurvey
         var output = new float[2 * HeadlessRun.SamplesPerFrame];
 
         Console.WriteLine($"{"scene",-44} {"open ms",8} {"frame ms",9} {"worst ms",9} {"x real time",12} {"picture ms",11}");
-        foreach (var scene in SceneCatalog.Names)
+        foreach (var scene in SceneCatalog.Names.Where(name => only.Length == 0 || only.Contains(name)))
         {
             var opening = Milliseconds(() =>
             {

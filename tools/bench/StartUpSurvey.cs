@@ -64,6 +64,8 @@ internal static class StartUpSurvey
         var seconds = Stopwatch.GetElapsedTime(began).TotalSeconds;
 
         Thread.Sleep(Stay);
+        if (process.HasExited)
+            throw new InvalidOperationException($"{file} {arguments} ended early: {process.StandardError.ReadToEnd()}");
         process.Refresh();
         var megabytes = process.PeakWorkingSet64 / 1e6;
         process.Kill();
