@@ -82,7 +82,8 @@ public class PluckedStringTests
         double Thinness(Score score, double hz)
         {
             var sound = new ScoreClip("test", 0, score.On(Plucked.Guitar), bpm: 120).Listen(0, 1.2);
-            return Decibels(Math.Pow(Window(sound, 0.1, 0.4, 2 * hz), 2)) - Decibels(Math.Pow(Window(sound, 0.1, 0.4, hz), 2));
+            return Decibels(Math.Pow(Hearing.LevelAt(sound, 2 * hz, 0.1, 0.4), 2))
+                - Decibels(Math.Pow(Hearing.LevelAt(sound, hz, 0.1, 0.4), 2));
         }
 
         double low = Thinness(Key.Tune("1 - - -").Octave(-1), A / 2), middle = Thinness(Key.Tune("1 - - -"), A);
@@ -121,23 +122,14 @@ public class PluckedStringTests
 
     /// <summary>The power over 40 ms half-way between the harmonics, where a clean string has little.</summary>
     private static double Between(float[] sound, double from) =>
-        Decibels(Enumerable.Range(1, 12).Sum(h => Math.Pow(Window(sound, from, 0.04, (h + 0.5) * A), 2)));
+        Decibels(Enumerable.Range(1, 12).Sum(h => Math.Pow(Hearing.LevelAt(sound, (h + 0.5) * A, from, 0.04), 2)));
 
     /// <summary>How many cents above h times the fundamental partial h lies.</summary>
     private static double SharpBy(float[] sound, int h) => Strongest(sound, 0.1, 0.8, h * A).Cents;
 
     private static (double Power, double Cents) Strongest(float[] sound, double from, double seconds, double hz) =>
         Enumerable.Range(-20, 141).Select(step => step / 2.0)
-            .Select(cents => (Math.Pow(Window(sound, from, seconds, hz * double.Exp2(cents / 1200)), 2), cents)).Max();
-
-    private static double Window(float[] sound, double from, double seconds, double hz)
-    {
-        int start = (int)(from * SoundClip.SampleRate), length = (int)(seconds * SoundClip.SampleRate);
-        Complex sum = 0, phasor = 1, turn = Complex.FromPolarCoordinates(1, Math.Tau * hz / SoundClip.SampleRate);
-        for (int i = 0; i < length; i++, phasor *= turn)
-            sum += phasor * sound[start + i] * (1 - Math.Cos(Math.Tau * i / length));
-        return sum.Magnitude / length;
-    }
+            .Select(cents => (Math.Pow(Hearing.LevelAt(sound, hz * double.Exp2(cents / 1200), from, seconds), 2), cents)).Max();
 
     private static double Decibels(double power) => 10 * Math.Log10(power + 1e-20);
 }
