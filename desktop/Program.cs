@@ -35,7 +35,7 @@ internal static class Program
         CommandLine.RequireScene(firstScene);
 
         // The maps are read while the window opens, which takes longer; a damaged one ends the program before any scene.
-        var reading = Task.Run(() => SceneCatalog.All);
+        var reading = Task.Run(() => SceneCatalog.Read());
         using var window = new Window(probe);
         var scenes = reading.GetAwaiter().GetResult();
 

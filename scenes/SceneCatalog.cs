@@ -10,10 +10,10 @@ public static class SceneCatalog
         [SceneNames.Menu, SceneNames.Game, .. MusicList.Recipes.Select(recipe => recipe.Name)];
 
     /// <summary>
-    /// The scenes, on the maps in the assets folder, which this reads anew. A program takes it once, as it starts, so
+    /// The scenes, on the maps in the assets folder, which this reads anew. A program reads them once, as it starts, so
     /// that a damaged map is reported before any window opens, and not when New Game is pressed.
     /// </summary>
-    public static IReadOnlyList<SceneRecipe> All => With(Maps.Read());
+    public static IReadOnlyList<SceneRecipe> Read() => With(Maps.Read());
 
     private static IReadOnlyList<SceneRecipe> With(Maps maps) =>
     [

@@ -14,7 +14,7 @@ public sealed class Stage : IAudioObserver
     private const string OwnScene = "test";
 
     private static readonly BuiltInLibrary BuiltIn = new();
-    private static readonly IReadOnlyList<SceneRecipe> Shipped = SceneCatalog.All;
+    private static readonly IReadOnlyList<SceneRecipe> Shipped = SceneCatalog.Read();
 
     private Stage(string scene, Action<Scene>? build, int seed, IClipLibrary? clips, string? settings)
     {

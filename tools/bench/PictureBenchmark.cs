@@ -27,7 +27,7 @@ public class PictureBenchmark
     {
         var log = new Log();
         var audio = new AudioSystem(new ResourceStore(null, new BuiltInLibrary(), log), log);
-        world = new World(SceneCatalog.All, audio, new StoredSettings(null, log), log, seed: 1);
+        world = new World(SceneCatalog.Read(), audio, new StoredSettings(null, log), log, seed: 1);
         world.Open(Scene);
         new HeadlessRun(world).RunUntil(3);
         painter = new ScenePainter(log);

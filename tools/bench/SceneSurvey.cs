@@ -21,7 +21,7 @@ internal static class SceneSurvey
         var log = new Log();
         var clips = new ResourceStore(null, new BuiltInLibrary(), log) { WorksInBackground = true };
         var audio = new AudioSystem(clips, log);
-        var world = new World(SceneCatalog.All, audio, new StoredSettings(null, log), log, seed: 1);
+        var world = new World(SceneCatalog.Read(), audio, new StoredSettings(null, log), log, seed: 1);
         var (run, painter) = (new HeadlessRun(world), new ScenePainter(log));
         var output = new float[2 * HeadlessRun.SamplesPerFrame];
 

@@ -24,7 +24,7 @@ internal static class SoundUnderLoad
         log.Warned += text => Console.WriteLine($"{clock.Elapsed.TotalSeconds,7:0.0} s  warning: {text}");
 
         var audio = new AudioSystem(new ResourceStore(null, new BuiltInLibrary(), log) { WorksInBackground = true }, log);
-        var world = new World(SceneCatalog.All, audio, new StoredSettings(null, log), log, seed: 1);
+        var world = new World(SceneCatalog.Read(), audio, new StoredSettings(null, log), log, seed: 1);
         world.Open("grendor1");
         var actions = Tour.Of(world.Scene);
 

@@ -26,7 +26,7 @@ public static class Program
         command.SetAction(given =>
         {
             CommandLine.RequireScene(given.GetRequiredValue(scene));
-            var scenes = SceneCatalog.All;
+            var scenes = SceneCatalog.Read();
             if (given.GetValue(seconds) is not (>= 0 and < double.PositiveInfinity))
                 throw new InvalidDataException("--seconds takes a number that is not negative");
             if (given.GetValue(clips) is { } folder && !Directory.Exists(folder))
