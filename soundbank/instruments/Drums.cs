@@ -8,10 +8,10 @@ namespace Mosswick.Soundbank;
 /// <summary>Everything with a skin: the kit, drum machines, and the drums of an orchestra and a village band.</summary>
 public static class Drums
 {
-    /// <summary>Snare wires: a rattle from the shell's ring up to 8 kHz, and little above it.</summary>
     /// <summary>The slap of a felt beater: the middle of the ear's range, and nothing of a stick's sizzle.</summary>
     private static readonly Noise Felt = new(hz => HighPass(hz / 1000, 2) * LowPass(hz / 3000, 8));
 
+    /// <summary>Snare wires: a rattle from the shell's ring up to 8 kHz, and little above it.</summary>
     private static readonly Noise Wires = new(hz => HighPass(hz / 1500, 2) * LowPass(hz / 6500, 4) * LowPass(hz / 12_000, 4));
 
     // The felt stays on the head for a few milliseconds, so its slap swells rather than cracks.
@@ -65,7 +65,6 @@ public static class Drums
         Skin(hz, shell, 0.3, 5, 0.012f), Skin(hz * 1.48, shell * 0.6, 0.3, 4), Skin(hz * 2.02, shell * 0.3, 0.2),
         Skin(hz * 2.45, shell * 0.35, 0.16), Skin(hz * 2.8, shell * 0.3, 0.14), Skin(hz * 3.6, shell * 0.3, 0.1),
         Burst(Wide, 700, 0.9, decay * 0.5), Burst(Wires, NaturalHz, 0.75, decay) with { Unison = new(2, 0, 0.4) });
-
 
     private static Instrument Tom(double gain, double hz, double decay) => new(gain,
         Skin(hz, 1, decay, 5, 0.05f), Skin(hz * 1.6, 0.3, decay * 0.5, 4), Burst(Wide, 2000, 0.28, 0.05));
