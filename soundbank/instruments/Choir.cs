@@ -7,10 +7,13 @@ namespace Mosswick.Soundbank;
 public static class Choir
 {
     private static readonly Harmonics HighAh = Vowel(800, 1180, 2900), HighOo = Vowel(380, 820, 2750, 0.3);
+
+    // Sung to blend: less of a soloist's ring, and one vowel that all the singers agree on, so its second formant stands clear.
+    private static readonly Harmonics BlendedAh = Vowel(800, 1180, 2900, 0.6, secondQ: 9);
     private static readonly Harmonics LowAh = Vowel(650, 1060, 2600), LowOh = Vowel(430, 780, 2550, 0.6);
     private static readonly Harmonics LowEh = Vowel(440, 1650, 2500);
 
-    public static readonly Instrument Ah = Singers(-26.5, HighAh, 0.2, new(6, 11, 0.7), 17);
+    public static readonly Instrument Ah = Singers(-26.5, BlendedAh, 0.2, new(6, 11, 0.7), 17);
     public static readonly Instrument Oo = Singers(-26, HighOo, 0.25, new(6, 9, 0.7), 13);
     public static readonly Instrument Men = Singers(-26.5, LowAh, 0.16, new(6, 10, 0.6), 14) with { Octave = -1 };
     public static readonly Instrument Soprano = Singers(-27, HighAh, 0.1, new(1, 0), 34) with { Octave = 1 };
@@ -26,11 +29,11 @@ public static class Choir
         return line.Map(note => note with { Instrument = new Dice(Dice.Hash(seed, (int)(note.Start / 2))).Pick(vowels) });
     }
 
-    private static Harmonics Vowel(double first, double second, double third, double ring = 1)
+    private static Harmonics Vowel(double first, double second, double third, double ring = 1, double secondQ = 6)
     {
         Spectrum glottis = (h, _) => Math.Pow(h, -0.8);
         var tract = glottis.Through(0.03,
-            (first * 0.4, 1.5, 0.5), (first, 4, 1), (second, 6, 0.5), (third, 9, 0.45 * ring), (third * 1.2, 10, 0.4 * ring));
+            (first * 0.4, 1.5, 0.5), (first, 4, 1), (second, secondQ, 0.5), (third, 9, 0.45 * ring), (third * 1.2, 10, 0.4 * ring));
         return new Harmonics(tract, Opening(1000, 5000));
     }
 

@@ -11,7 +11,7 @@ public static class Strings
 
     private static readonly Harmonics SmallBody = Body(1), MiddleBody = Body(1.3), LargeBody = Body(2.3), HugeBody = Body(3.8);
 
-    public static readonly Instrument Violins = Section(-28.1, SmallBody, 1) with { Octave = 1, Pan = -0.3 };
+    public static readonly Instrument Violins = Section(-28.1, SectionBody(1), 1) with { Octave = 1, Pan = -0.3 };
     public static readonly Instrument Violas = Section(-27.1, MiddleBody, 1.3) with { Pan = 0.1 };
     public static readonly Instrument Cellos = Section(-27.1, LargeBody, 2.3) with { Octave = -1, Pan = 0.3 };
     public static readonly Instrument Basses = Section(-27.6, HugeBody, 3.8, cents: 5) with { Octave = -2, Pan = 0.15 };
@@ -56,7 +56,21 @@ public static class Strings
     { Pan = 0.25 };
 
     /// <summary>A violin's air, wood and bridge resonances, lowered for a body <paramref name="size"/> times as large.</summary>
-    private static Harmonics Body(double size) => new(Bowed(size), Opening(Hill(size) * 0.35, Hill(size) * 3.4));
+    private static Harmonics Body(double size) => new(Bowed(size), Bowing(size));
+
+    /// <summary>
+    /// Many bodies heard together from the hall: their bridge hills stand a little apart and blur into a lower one, and the
+    /// distance takes the air off the very top.
+    /// </summary>
+    private static Harmonics SectionBody(double size)
+    {
+        var bowed = Bowed(size);
+        double hill = Hill(size);
+        return new((h, hz) => bowed(h, hz) * (1 - 0.5 * Peak(hz, hill, 2.5)) * LowPass(hz / 11_000, 4), Bowing(size));
+    }
+
+    /// <summary>How far a harder bow opens the tone.</summary>
+    private static Filter Bowing(double size) => Opening(Hill(size) * 0.35, Hill(size) * 3.4);
 
     private static double Hill(double size) => 2700 / Math.Sqrt(size);
 
@@ -107,8 +121,7 @@ public static class Strings
     /// <summary>One player, whose vibrato carries the partials across the body's resonances.</summary>
     private static Instrument Soloist(double gain, double size, double attack, double bowing, Vibrato vibrato)
     {
-        double hill = Hill(size);
-        var body = new BodyWave(Bowed(size), vibrato.Cents, Opening(hill * 0.35, hill * 3.4));
+        var body = new BodyWave(Bowed(size), vibrato.Cents, Bowing(size));
         return new(gain,
             new(body, Held(attack, 0.25))
             {

@@ -23,9 +23,16 @@ public static class Winds
         return (h % 2 == 1 ? 1 : even) * Math.Pow(h, -0.2) * (1 + 1.2 * Peak(hz, 1600, 1.2)) * LowPass(hz / 3600, 8);
     };
 
+    /// <summary>
+    /// A flute's breath across the embouchure: a hiss about the edge, and low under the note the rumble of a jet that
+    /// breaks up as it leaves the lips. At the hiss's usual 2600 Hz the rumble lies about 300 Hz.
+    /// </summary>
+    private static readonly Noise Jet =
+        new(hz => Peak(hz, Noise.NaturalHz, 0.8) * LowPass(hz / 3000, 3) + 0.24 * Peak(hz, 115, 0.8), 1 << 15);
+
     private static readonly Spectrum Hollow = (h, _) => (h % 2 == 1 ? 1 : Math.Min(0.6, h * 0.04)) / h;
 
-    public static readonly Instrument Flute = Pipe(-27.3, Open, 0.045, 0.07, new(13, 5.2)) with { Octave = 1, Pan = -0.1 };
+    public static readonly Instrument Flute = Pipe(-27.3, Open, 0.045, 0.07, new(13, 5.2), Jet) with { Octave = 1, Pan = -0.1 };
     public static readonly Instrument AltoFlute = Pipe(-26, Open, 0.06, 0.11, new(11, 4.8)) with { Pan = 0.2 };
     public static readonly Instrument Piccolo = Pipe(-30, Stopped, 0.025, 0.06, new(11, 5.8)) with { Octave = 2, Pan = -0.2 };
     public static readonly Instrument Recorder =
@@ -69,14 +76,16 @@ public static class Winds
     private static double Mouth(int harmonic, double hz, double openness) =>
         LowPass(hz / 2600, 3) * (0.6 + 2 * Peak(hz, 330, 2) + 9 * Peak(hz, Between(600, 2100, openness), 4));
 
-    private static Instrument Pipe(double gain, Harmonics bore, double attack, double breath, Vibrato vibrato) => new(gain,
+    /// <param name="air">The breath's hiss, if not the plain one.</param>
+    private static Instrument Pipe(
+        double gain, Harmonics bore, double attack, double breath, Vibrato vibrato, Noise? air = null) => new(gain,
         new(bore, Held(attack, 0.18))
         {
             Brightness = new(0.2, 0.95, -0.3, 0.05), Vibrato = vibrato with { Wander = 0.4, Delay = attack * 2 },
             Flutter = new(0.27, 4.7),
         },
         new(Noise.Narrow, new Envelope(0.008, 0.2, 0.25, 0.1), breath * 1.5) { Ratio = 2 },
-        new(Noise.Wide, new Envelope(0.01, 0.15, 0.35, 0.1), breath) { Hz = 2600 });
+        new(air ?? Noise.Wide, new Envelope(0.01, 0.15, 0.35, 0.1), breath) { Hz = 2600 });
 
     /// <param name="breath">How much the player's breath wavers; a bag's pressure hardly does.</param>
     private static Instrument Reeded(double gain, Spectrum bore, double brightHz, double vibratoCents, double breath = 0.07) =>
