@@ -5,7 +5,7 @@ namespace Mosswick.Soundbank;
 internal sealed class ShepherdsFlute : Piece
 {
     // The sequencer plays the flute at half gain.
-    private const double Loud = 6;
+    private const double Loud = 5;
 
     private static readonly Scale Key = Scale.Major("G");
 

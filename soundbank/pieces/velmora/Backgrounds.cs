@@ -15,7 +15,7 @@ internal sealed class Backgrounds : Piece
 
     private static readonly (Func<Score> Compose, double Gain)[] Places =
     [
-        (ForestBirds, 19), (Battlefield, 6), (Castle, 14), (Cave, 12), (Docks, 12), (Creek, 13),
+        (ForestBirds, 19), (Battlefield, 6), (Castle, 13.5), (Cave, 12), (Docks, 12), (Creek, 13),
         (Crickets, 19), (Tavern, 12), (Torches, 9), (Plains, 9), (Winter, 8),
     ];
 
