@@ -55,11 +55,11 @@ public static class Plucked
     /// Stiff strings in threes, struck an eighth of the way along by felt, over a soundboard that murmurs while the damper
     /// is up.
     /// </summary>
-    public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.4, (280, 0.7, 1)), 12)
+    public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.5, (280, 0.7, 0.5)), 12)
     {
-        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0005, Prompt = (0.55, 5), Attack = 0.015, Release = 0.4,
+        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0005, Prompt = (0.5, 5), Attack = 0.015, Release = 0.4,
         Course = (3, 1.2, 0.2),
-        Touch = StringModel.Felt(450, 7300), Brightness = new(0.3, 0.45, 0.55, 0.15),
+        Touch = StringModel.Felt(1000, 8000, 0.5), Brightness = new(0.3, 0.45, 0.6, 0.3),
         Noises = [Burst(Noise.Wide, 100, 1.06, 0.25), Burst(Noise.Wide, 1500, 1, 0.03),
             new Oscillator(Noise.Wide, Damped(2, 0.3), 0.17) { Hz = 90 }],
     }.Instrument(-21.2);
@@ -87,7 +87,7 @@ public static class Plucked
     /// and the hammer's width keeps even those from vanishing.
     /// </summary>
     private static Spectrum Hammered(double place) =>
-        (h, hz) => (0.3 + Math.Abs(Math.Sin(h * Math.PI * place))) / 1.3 / Math.Sqrt(h) * LowPass(hz / 7000, 4);
+        (h, hz) => (0.3 + Math.Abs(Math.Sin(h * Math.PI * place))) / 1.3 / Math.Sqrt(h) * LowPass(hz / 7000, 8);
 
     /// <param name="ring">The brightness that is left once the onset has faded, over <paramref name="fade"/> seconds.</param>
     /// <param name="strings">Strings to a note. Those beside the first are a little out of tune with it.</param>
