@@ -20,11 +20,12 @@ public static class Plucked
     /// ring short but ring on after the note.
     /// </summary>
     public static readonly Instrument Lute =
-        new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(140), 1.5)
+        new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(140), 2.5)
         {
-            Loss = 0.3, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(1200, 6000, 3),
+            Loss = 0.35, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(2000, 8000, 3),
             Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 3,
-            Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 2300, 0.66, 0.12, 0.004)],
+            Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 2300, 0.66, 0.12, 0.004),
+                new Oscillator(Noise.Wide, Damped(1.5, 0.6), 0.02) { Hz = 150 }],
         }.Instrument(-21);
 
     /// <summary>
@@ -34,9 +35,10 @@ public static class Plucked
     public static readonly Instrument Guitar =
         new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(110), 4.3)
         {
-            Loss = 0.28, LossPower = 1, Attack = 0.015, Release = 0.6, Touch = Opening(800, 4000, 3),
+            Loss = 0.3, LossPower = 1, Attack = 0.015, Release = 0.6, Touch = Opening(1300, 6500, 3),
             Brightness = new(0.3, 0.6, 0.3, 0.15),
-            Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.9, 0.11)],
+            Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.9, 0.11),
+                new Oscillator(Noise.Wide, Damped(1.5, 0.6), 0.035) { Hz = 150 }],
         }.Instrument(-22.5) with
         { Pan = 0.25 };
 
