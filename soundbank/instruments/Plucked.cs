@@ -16,17 +16,17 @@ public static class Plucked
     { Pan = -0.3 };
 
     /// <summary>
-    /// Pairs of gut strings a little apart in tune and in place, over a small light bowl whose air sounds high, so that they
-    /// ring short but ring on after the note.
+    /// Pairs of gut strings a little apart in tune and in place, over a small light bowl whose air sounds high and whose thin
+    /// top rings bright, so that they ring short but ring on after the note. The finger's width shades the highest partials
+    /// of the bass courses.
     /// </summary>
-    public static readonly Instrument Lute =
-        new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(140), 2.5)
-        {
-            Loss = 0.35, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(2000, 8000, 3),
-            Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 3,
-            Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 2300, 0.66, 0.12, 0.004),
-                new Oscillator(Noise.Wide, Damped(1.5, 0.6), 0.02) { Hz = 150 }],
-        }.Instrument(-21);
+    public static readonly Instrument Lute = new StringModel(
+        Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2200, 1, 1), (4800, 1.2, 1)).Hollow(140), 2.5)
+    {
+        Loss = 0.35, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(2600, 10000, 3).Within(40),
+        Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 3,
+        Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 1500, 0.66, 0.12, 0.004), Murmur(0.01)],
+    }.Instrument(-21);
 
     /// <summary>
     /// Nylon plucked by the fingertip an eighth of the way from the bridge. The flesh rounds off the partials above a few
@@ -37,8 +37,7 @@ public static class Plucked
         {
             Loss = 0.3, LossPower = 1, Attack = 0.015, Release = 0.6, Touch = Opening(1300, 6500, 3),
             Brightness = new(0.3, 0.6, 0.3, 0.15),
-            Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.9, 0.11),
-                new Oscillator(Noise.Wide, Damped(1.5, 0.6), 0.035) { Hz = 150 }],
+            Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.9, 0.11), Murmur(0.035)],
         }.Instrument(-22.5) with
         { Pan = 0.25 };
 
@@ -90,6 +89,13 @@ public static class Plucked
     /// </summary>
     private static Spectrum Hammered(double place) =>
         (h, hz) => (0.3 + Math.Abs(Math.Sin(h * Math.PI * place))) / 1.3 / Math.Sqrt(h) * LowPass(hz / 7000, 8);
+
+    /// <summary>The body's low murmur while the strings drive it, gone with the string's ring or the damping hand.</summary>
+    private static Oscillator Murmur(double level) => new(Noise.Wide, Damped(1.5, 0.6), level) { Hz = 150 };
+
+    /// <summary>The width of what touches the string: above this harmonic, however hard the touch, the partials are shaded.</summary>
+    private static Filter Within(this Filter touch, double harmonic) =>
+        (h, hz, brightness) => touch(h, hz, brightness) * LowPass(h / harmonic, 4);
 
     /// <param name="ring">The brightness that is left once the onset has faded, over <paramref name="fade"/> seconds.</param>
     /// <param name="strings">Strings to a note. Those beside the first are a little out of tune with it.</param>
