@@ -23,7 +23,7 @@ public static class Plucked
     public static readonly Instrument Lute = new StringModel(
         Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2200, 1, 1), (4800, 1.2, 1)).Hollow(140), 2.5)
     {
-        Loss = 0.35, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(2600, 10000, 3).Within(40),
+        Loss = 0.35, LossPower = 1, Attack = 0.022, Release = 8, Touch = Opening(2600, 10000, 3).Within(40),
         Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 3,
         Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 1500, 0.66, 0.12, 0.004), Murmur(0.01)],
     }.Instrument(-21);
@@ -58,7 +58,7 @@ public static class Plucked
     /// </summary>
     public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.5, (280, 0.7, 0.5)), 12)
     {
-        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0005, Prompt = (0.5, 5), Attack = 0.015, Release = 0.4,
+        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0005, Prompt = (0.5, 7), Attack = 0.015, Release = 0.4,
         Course = (3, 1.2, 0.2),
         Touch = StringModel.Felt(1000, 8000, 0.5), Brightness = new(0.3, 0.45, 0.6, 0.3),
         Noises = [Burst(Noise.Wide, 100, 1.06, 0.25), Burst(Noise.Wide, 1500, 1, 0.03),
