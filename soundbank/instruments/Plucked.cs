@@ -21,10 +21,10 @@ public static class Plucked
     /// of the bass courses.
     /// </summary>
     public static readonly Instrument Lute = new StringModel(
-        Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2200, 1, 1), (4800, 1.2, 1)).Hollow(140), 2.5)
+        Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2200, 1, 1), (4800, 1.2, 1)).Hollow(140), 1.8)
     {
-        Loss = 0.35, LossPower = 1, Attack = 0.022, Release = 8, Touch = Opening(2600, 10000, 3).Within(40),
-        Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 3,
+        Loss = 0.35, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(2600, 10000, 3).Within(40),
+        Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 1,
         Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 1500, 0.66, 0.12, 0.004), Murmur(0.01)],
     }.Instrument(-21);
 
@@ -91,7 +91,7 @@ public static class Plucked
         (h, hz) => (0.3 + Math.Abs(Math.Sin(h * Math.PI * place))) / 1.3 / Math.Sqrt(h) * LowPass(hz / 7000, 8);
 
     /// <summary>The body's low murmur while the strings drive it, gone with the string's ring or the damping hand.</summary>
-    private static Oscillator Murmur(double level) => new(Noise.Wide, Damped(1.5, 0.6), level) { Hz = 150 };
+    private static Oscillator Murmur(double level) => new(Noise.Wide, Damped(1, 0.6), level) { Hz = 150 };
 
     /// <summary>The width of what touches the string: above this harmonic, however hard the touch, the partials are shaded.</summary>
     private static Filter Within(this Filter touch, double harmonic) =>
