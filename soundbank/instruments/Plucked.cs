@@ -25,7 +25,7 @@ public static class Plucked
     {
         Loss = 0.35, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(2600, 10000, 3).Within(40),
         Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 1,
-        Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 1500, 0.66, 0.12, 0.004), Murmur(0.01)],
+        Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 1500, 0.66, 0.12, 0.004), Murmur(0.01, 0.6)],
     }.Instrument(-21);
 
     /// <summary>
@@ -35,9 +35,9 @@ public static class Plucked
     public static readonly Instrument Guitar =
         new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(110), 4.3)
         {
-            Loss = 0.3, LossPower = 1, Attack = 0.015, Release = 0.6, Touch = Opening(1300, 6500, 3),
+            Loss = 0.3, LossPower = 1, Attack = 0.015, Release = 0.45, Touch = Opening(1300, 6500, 3),
             Brightness = new(0.3, 0.6, 0.3, 0.15),
-            Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.9, 0.11), Murmur(0.035)],
+            Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.9, 0.11), Murmur(0.035, 0.45)],
         }.Instrument(-22.5) with
         { Pan = 0.25 };
 
@@ -90,8 +90,8 @@ public static class Plucked
     private static Spectrum Hammered(double place) =>
         (h, hz) => (0.3 + Math.Abs(Math.Sin(h * Math.PI * place))) / 1.3 / Math.Sqrt(h) * LowPass(hz / 7000, 8);
 
-    /// <summary>The body's low murmur while the strings drive it, gone with the string's ring or the damping hand.</summary>
-    private static Oscillator Murmur(double level) => new(Noise.Wide, Damped(1, 0.6), level) { Hz = 150 };
+    /// <summary>The body's low murmur while the strings drive it, gone with their ring or with the hand that damps them.</summary>
+    private static Oscillator Murmur(double level, double release) => new(Noise.Wide, Damped(1, release), level) { Hz = 150 };
 
     /// <summary>The width of what touches the string: above this harmonic, however hard the touch, the partials are shaded.</summary>
     private static Filter Within(this Filter touch, double harmonic) =>
