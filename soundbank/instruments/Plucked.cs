@@ -37,7 +37,7 @@ public static class Plucked
         {
             Loss = 0.3, LossPower = 1, Attack = 0.015, Release = 0.45, Touch = Opening(1300, 6500, 3),
             Brightness = new(0.3, 0.6, 0.3, 0.15),
-            Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.9, 0.11), Murmur(0.035, 0.45)],
+            Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.75, 0.11), Murmur(0.035, 0.45)],
         }.Instrument(-22.5) with
         { Pan = 0.25 };
 
