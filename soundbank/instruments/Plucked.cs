@@ -16,16 +16,17 @@ public static class Plucked
     { Pan = -0.3 };
 
     /// <summary>
-    /// Pairs of gut strings a little apart in tune and in place, over a small light bowl whose air sounds high, so that they
-    /// ring short but ring on after the note.
+    /// Pairs of gut strings a little apart in tune and in place, over a small light bowl whose air sounds high and whose thin
+    /// top rings bright, so that they ring short but ring on after the note. The finger's width shades the highest partials
+    /// of the bass courses.
     /// </summary>
-    public static readonly Instrument Lute =
-        new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(140), 1.5)
-        {
-            Loss = 0.3, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(1200, 6000, 3),
-            Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 3,
-            Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 2300, 0.66, 0.12, 0.004)],
-        }.Instrument(-21);
+    public static readonly Instrument Lute = new StringModel(
+        Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2200, 1, 1), (4800, 1.2, 1)).Hollow(140), 1.8)
+    {
+        Loss = 0.35, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(2600, 10000, 3).Within(40),
+        Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 1,
+        Noises = [Burst(Noise.Wide, 110, 0.08, 0.06), Burst(Noise.Wide, 1500, 0.66, 0.12, 0.004), Murmur(0.01, 0.6)],
+    }.Instrument(-21);
 
     /// <summary>
     /// Nylon plucked by the fingertip an eighth of the way from the bridge. The flesh rounds off the partials above a few
@@ -34,9 +35,9 @@ public static class Plucked
     public static readonly Instrument Guitar =
         new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(110), 4.3)
         {
-            Loss = 0.28, LossPower = 1, Attack = 0.015, Release = 0.6, Touch = Opening(800, 4000, 3),
+            Loss = 0.3, LossPower = 1, Attack = 0.015, Release = 0.45, Touch = Opening(1300, 6500, 3),
             Brightness = new(0.3, 0.6, 0.3, 0.15),
-            Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.9, 0.11)],
+            Noises = [Burst(Noise.Wide, 130, 0.42, 0.11), Burst(Noise.Wide, 2100, 0.75, 0.11), Murmur(0.035, 0.45)],
         }.Instrument(-22.5) with
         { Pan = 0.25 };
 
@@ -55,11 +56,11 @@ public static class Plucked
     /// Stiff strings in threes, struck an eighth of the way along by felt, over a soundboard that murmurs while the damper
     /// is up.
     /// </summary>
-    public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.4, (280, 0.7, 1)), 12)
+    public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.5, (280, 0.7, 0.5)), 12)
     {
-        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0005, Prompt = (0.55, 5), Attack = 0.015, Release = 0.4,
+        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0005, Prompt = (0.5, 7), Attack = 0.015, Release = 0.4,
         Course = (3, 1.2, 0.2),
-        Touch = StringModel.Felt(450, 7300), Brightness = new(0.3, 0.45, 0.55, 0.15),
+        Touch = StringModel.Felt(1000, 8000, 0.5), Brightness = new(0.3, 0.45, 0.6, 0.3),
         Noises = [Burst(Noise.Wide, 100, 1.06, 0.25), Burst(Noise.Wide, 1500, 1, 0.03),
             new Oscillator(Noise.Wide, Damped(2, 0.3), 0.17) { Hz = 90 }],
     }.Instrument(-21.2);
@@ -87,7 +88,14 @@ public static class Plucked
     /// and the hammer's width keeps even those from vanishing.
     /// </summary>
     private static Spectrum Hammered(double place) =>
-        (h, hz) => (0.3 + Math.Abs(Math.Sin(h * Math.PI * place))) / 1.3 / Math.Sqrt(h) * LowPass(hz / 7000, 4);
+        (h, hz) => (0.3 + Math.Abs(Math.Sin(h * Math.PI * place))) / 1.3 / Math.Sqrt(h) * LowPass(hz / 7000, 8);
+
+    /// <summary>The body's low murmur while the strings drive it, gone with their ring or with the hand that damps them.</summary>
+    private static Oscillator Murmur(double level, double release) => new(Noise.Wide, Damped(1, release), level) { Hz = 150 };
+
+    /// <summary>The width of what touches the string: above this harmonic, however hard the touch, the partials are shaded.</summary>
+    private static Filter Within(this Filter touch, double harmonic) =>
+        (h, hz, brightness) => touch(h, hz, brightness) * LowPass(h / harmonic, 4);
 
     /// <param name="ring">The brightness that is left once the onset has faded, over <paramref name="fade"/> seconds.</param>
     /// <param name="strings">Strings to a note. Those beside the first are a little out of tune with it.</param>

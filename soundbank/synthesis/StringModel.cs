@@ -9,7 +9,7 @@ namespace Mosswick.Soundbank;
 /// <param name="Decay">Seconds in which the fundamental of middle C dies away.</param>
 public sealed record StringModel(Spectrum Excitation, double Decay)
 {
-    private const double RatioPerCent = 0.000578;
+    private const double RatioPerCent = 0.000578, MiddleC = 261.63;
 
     // Where each band begins. Narrow at the bottom, where the ear follows single partials, and wide above.
     private static readonly int[] BandStarts = [1, 2, 3, 5, 8, 13];
@@ -101,9 +101,14 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
     public static Filter Fingertip(double dark, double bright, double floor = 0) =>
         (h, _, brightness) => floor + (1 - floor) * Spectra.LowPass(h / Spectra.Between(dark, bright, brightness), 2);
 
-    /// <summary>A hammer's felt: the harder it strikes, the shorter it touches the string and the higher the partials it wakes.</summary>
-    public static Filter Felt(double darkHz, double brightHz) =>
-        (_, hz, brightness) => Spectra.LowPass(hz / Spectra.Between(darkHz, brightHz, brightness), 2);
+    /// <summary>
+    /// A hammer's felt: the harder it strikes, the shorter it touches the string and the higher the partials it wakes. Its
+    /// reach at middle C grows by <paramref name="bassReach"/> octaves for each octave down, as the heavy bass hammers lie
+    /// on the string for a smaller share of its longer period.
+    /// </summary>
+    public static Filter Felt(double darkHz, double brightHz, double bassReach = 0) =>
+        (h, hz, brightness) => Spectra.LowPass(
+            hz / Spectra.Between(darkHz, brightHz, brightness) * Math.Pow(hz / h / MiddleC, bassReach), 2);
 
     private double Stretch(double harmonic) => Math.Sqrt((1 + Stiffness * harmonic * harmonic) / (1 + Stiffness));
 }
