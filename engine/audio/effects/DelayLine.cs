@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 internal sealed class DelayLine(int longestDelay)
@@ -15,6 +17,7 @@ internal sealed class DelayLine(int longestDelay)
     }
 
     /// <summary>Adds to each frame of a block that has just been written what was written so many frames before it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddEarlier(Span<float> block, int delay, float gain)
     {
         var from = next - block.Length - delay;

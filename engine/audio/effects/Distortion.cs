@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>
@@ -31,6 +33,7 @@ internal sealed class Distortion
     /// <summary>From 0, off, to 1.</summary>
     public float Amount { set => amount.To = Math.Clamp(value, 0, 1); }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> left, Span<float> right)
     {
         if (amount.IsZero) return;
@@ -100,6 +103,7 @@ internal sealed class Distortion
         /// The curve is x / √(1 + x²). Taking its mean between one sample and the next, instead of its value at each, keeps
         /// most of the overtones above half the sample rate from folding back.
         /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Shape(ReadOnlySpan<float> samples, Ramp drive, Ramp trim)
         {
             for (var i = 0; i < samples.Length; i++)

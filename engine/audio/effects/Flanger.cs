@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>
@@ -59,6 +61,7 @@ internal sealed class Flanger
         private readonly DelayLine line = new((int)LongestDelay + 1);
         private OnePole bass = new(BassCutoff);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Process(Span<float> samples, Ramp depth, Ramp delay)
         {
             var makeUp = new Ramp(MakeUp(depth.From)) { To = MakeUp(depth.To) };

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>
@@ -36,6 +38,7 @@ internal sealed class Limiter
         gain = 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ProcessStretch(Span<float> left, Span<float> right)
     {
         var peak = Peak.Of(left, right);
@@ -57,6 +60,7 @@ internal sealed class Limiter
         gain = target;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float NextGain(float peak)
     {
         recentPeaks[oldestPeak] = peak;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>
@@ -56,6 +58,7 @@ internal sealed class Reverb
     }
 
     /// <summary>Adds the reverb to one block.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> left, Span<float> right)
     {
         if (Peak.Of(left, right) > Silence) blocksLeft = blocksToDrain;
@@ -90,6 +93,7 @@ internal sealed class Reverb
     }
 
     /// <summary>A Hadamard transform, which spreads every line evenly over all of them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MixLines()
     {
         for (var distance = 1; distance < LineCount; distance *= 2)
@@ -103,6 +107,7 @@ internal sealed class Reverb
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddScaled(float[] source, Span<float> target, float gain)
     {
         for (var i = 0; i < target.Length; i++) target[i] += source[i] * gain;
@@ -121,6 +126,7 @@ internal sealed class Reverb
         public float Gain { get; } = MathF.Pow(0.001f, length / SoundClip.SampleRate / decaySeconds);
         public float[] Block { get; } = new float[Mixer.BlockFrames];
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Read()
         {
             phase = (phase + sweepsPerSecond * Mixer.BlockFrames / SoundClip.SampleRate) % 1;
@@ -129,6 +135,7 @@ internal sealed class Reverb
             sweep.Settle();
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Write(float[] input)
         {
             for (var i = 0; i < Block.Length; i++) delay.Write(Block[i] * MixingScale + input[i]);

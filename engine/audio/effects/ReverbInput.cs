@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>Readies one side for the reverb: takes the rumble out, waits for the first wall, and smears the attacks.</summary>
@@ -15,6 +17,7 @@ internal sealed class ReverbInput(int preDelay, float stretch)
 
     public float[] Block { get; } = new float[Mixer.BlockFrames];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Take(ReadOnlySpan<float> samples)
     {
         for (var i = 0; i < Block.Length; i++)

@@ -4,6 +4,10 @@ namespace Mosswick.Engine;
 /// The audio thread's side of a world: it mixes voices through groups and rooms into a limited 48 kHz stereo output. It
 /// works in fixed blocks, so the sound does not depend on how much is pulled at a time. One thread at a time may pull.
 /// </summary>
+/// <remarks>
+/// The loops of the audio thread are compiled fully at their first call. Left to start unoptimised, they would wait to be
+/// promoted until the frame thread stopped compiling code of its own, which in a busy scene takes many seconds of slow sound.
+/// </remarks>
 public sealed class Mixer
 {
     /// <summary>Sample frames in a block: a quarter of a game frame. Ramps and the fade of a stop take one block.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>A clip of sampled sound. It learns its length from the header, and is silent until its waveform arrives.</summary>
@@ -42,6 +44,7 @@ public sealed class Recording(string folder, int index, double expectedFrames) :
         if (isJoining) FadeIn(left, right);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FadeIn(Span<float> left, Span<float> right)
     {
         for (var i = 0; i < left.Length; i++)
