@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Mosswick.Engine;
 
@@ -30,5 +31,23 @@ internal sealed class DelayLine(int longestDelay)
         next = (next + 1) & (samples.Length - 1);
     }
 
+    /// <summary>Writes a block, no longer than the line, as one sample after another would.</summary>
+    public void Write(ReadOnlySpan<float> block)
+    {
+        var untilEnd = Math.Min(block.Length, samples.Length - next);
+        Flushed(block[..untilEnd], samples.AsSpan(next));
+        Flushed(block[untilEnd..], samples);
+        next = (next + block.Length) & (samples.Length - 1);
+    }
+
     public void Clear() => Array.Clear(samples);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Flushed(ReadOnlySpan<float> from, Span<float> to)
+    {
+        var i = 0;
+        for (; i + Vector128<float>.Count <= from.Length; i += Vector128<float>.Count)
+            Denormals.Flush(Vector128.Create(from[i..])).CopyTo(to[i..]);
+        for (; i < from.Length; i++) to[i] = Denormals.Flush(from[i]);
+    }
 }

@@ -44,8 +44,8 @@ internal sealed class EarlyReflections
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Take(ReadOnlySpan<float> leftIn, ReadOnlySpan<float> rightIn)
     {
-        foreach (var sample in leftIn) leftHeard.Write(sample);
-        foreach (var sample in rightIn) rightHeard.Write(sample);
+        leftHeard.Write(leftIn);
+        rightHeard.Write(rightIn);
         left.Echo();
         right.Echo();
     }

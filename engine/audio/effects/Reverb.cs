@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using System.Runtime.CompilerServices;
 
 namespace Mosswick.Engine;
@@ -22,6 +24,8 @@ internal sealed class Reverb
     private const float MixingScale = 0.25f;
 
     private readonly Line[] lines = new Line[LineCount];
+    private readonly float[][] blocks;
+    private readonly ReverbAir air;
     private readonly ReverbInput leftInput, rightInput;
     private readonly EarlyReflections early;
     private readonly float wetGain, earlyGain;
@@ -40,6 +44,8 @@ internal sealed class Reverb
             var rank = i * 7 % LineCount / (LineCount - 1f);
             lines[i] = new Line(Between(shortest, longest, rank), decaySeconds, sweepsPerSecond: Between(0.3f, 0.9f, rank));
         }
+        blocks = [.. lines.Select(line => line.Block)];
+        air = new ReverbAir(AirCutoff, [.. lines.Select(line => line.Gain)]);
 
         var preDelay = (int)(Between(0.003f, 0.015f, size) * SoundClip.SampleRate);
         leftInput = new ReverbInput(preDelay, stretch: Between(0.6f, 1.5f, size));
@@ -69,11 +75,10 @@ internal sealed class Reverb
         early.Take(left, right);
         AddScaled(early.Left, left, earlyGain);
         AddScaled(early.Right, right, earlyGain);
+        foreach (var line in lines) line.Read();
+        air.Process(blocks);
         for (var i = 0; i < LineCount; i++)
-        {
-            lines[i].Read();
             AddScaled(lines[i].Block, (i & 2) == 0 ? left : right, (i & 4) == 0 ? wetGain : -wetGain);
-        }
         MixLines();
         for (var i = 0; i < LineCount; i++) lines[i].Write(i % 2 == 0 ? leftInput.Block : rightInput.Block);
 
@@ -87,6 +92,7 @@ internal sealed class Reverb
         if (blocksLeft == 0) return;
         blocksLeft = 0;
         foreach (var line in lines) line.Clear();
+        air.Reset();
         early.Clear();
         leftInput.Clear();
         rightInput.Clear();
@@ -101,7 +107,7 @@ internal sealed class Reverb
             for (var i = 0; i < LineCount; i++)
             {
                 if ((i & distance) != 0) continue;
-                var (a, b) = (lines[i].Block, lines[i + distance].Block);
+                Span<Vector128<float>> a = Vectors(lines[i].Block), b = Vectors(lines[i + distance].Block);
                 for (var n = 0; n < a.Length; n++) (a[n], b[n]) = (a[n] + b[n], a[n] - b[n]);
             }
         }
@@ -110,8 +116,12 @@ internal sealed class Reverb
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddScaled(float[] source, Span<float> target, float gain)
     {
-        for (var i = 0; i < target.Length; i++) target[i] += source[i] * gain;
+        Span<Vector128<float>> from = Vectors(source), to = Vectors(target);
+        for (var i = 0; i < to.Length; i++) to[i] += from[i] * gain;
     }
+
+    /// <summary>A block as vectors: it is a whole number of them.</summary>
+    private static Span<Vector128<float>> Vectors(Span<float> block) => MemoryMarshal.Cast<float, Vector128<float>>(block);
 
     private static float Between(float least, float most, float share) => least * MathF.Pow(most / least, share);
 
@@ -119,7 +129,6 @@ internal sealed class Reverb
     private sealed class Line(float length, float decaySeconds, float sweepsPerSecond)
     {
         private readonly DelayLine delay = new((int)(length + SweepFrames) + 1);
-        private OnePole air = new(AirCutoff);
         private Ramp sweep = new(length);
         private float phase;
 
@@ -131,20 +140,18 @@ internal sealed class Reverb
         {
             phase = (phase + sweepsPerSecond * Mixer.BlockFrames / SoundClip.SampleRate) % 1;
             sweep.To = length + SweepFrames * MathF.Sin(MathF.Tau * phase);
-            for (var i = 0; i < Block.Length; i++) Block[i] = air.Next(delay.Read(sweep.At(i) - i)) * Gain;
+            for (var i = 0; i < Block.Length; i++) Block[i] = delay.Read(sweep.At(i) - i);
             sweep.Settle();
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Write(float[] input)
         {
-            for (var i = 0; i < Block.Length; i++) delay.Write(Block[i] * MixingScale + input[i]);
+            Span<Vector128<float>> fed = Vectors(Block), from = Vectors(input);
+            for (var i = 0; i < fed.Length; i++) fed[i] = fed[i] * MixingScale + from[i];
+            delay.Write(Block);
         }
 
-        public void Clear()
-        {
-            delay.Clear();
-            air.Reset();
-        }
+        public void Clear() => delay.Clear();
     }
 }
