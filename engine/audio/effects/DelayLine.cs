@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Mosswick.Engine;
@@ -15,6 +16,30 @@ internal sealed class DelayLine(int longestDelay)
     {
         var whole = (int)delay;
         return float.Lerp(Read(whole), Read(whole + 1), delay - whole);
+    }
+
+    /// <summary>
+    /// Reads a block, before it is written, at delays that glide along a ramp: frame i lies <c>delays.At(i) - i</c> samples
+    /// back, as <see cref="Read(float)"/> would read it, four frames at a time.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void ReadGliding(Ramp delays, Span<float> block)
+    {
+        var (from, rise) = (Vector128.Create(delays.From), Vector128.Create(delays.To - delays.From));
+        var (latest, mask) = (Vector128.Create(next), Vector128.Create(samples.Length - 1));
+        var frames = Vector128.CreateSequence(0f, 1);
+        var four = Vector128.Create(4f);
+        foreach (ref var group in MemoryMarshal.Cast<float, Vector128<float>>(block))
+        {
+            var delay = from + rise * ((frames + Vector128<float>.One) * (1f / Mixer.BlockFrames)) - frames;
+            var whole = Vector128.ConvertToInt32(delay);
+            var (here, before) = (Gather((latest - whole) & mask), Gather((latest - (whole + Vector128<int>.One)) & mask));
+            var fraction = delay - Vector128.ConvertToSingle(whole);
+
+            // The rounding of float.Lerp, lane by lane.
+            group = Vector128.MultiplyAddEstimate(here, Vector128<float>.One - fraction, before * fraction);
+            frames += four;
+        }
     }
 
     /// <summary>Adds to each frame of a block that has just been written what was written so many frames before it.</summary>
@@ -41,6 +66,9 @@ internal sealed class DelayLine(int longestDelay)
     }
 
     public void Clear() => Array.Clear(samples);
+
+    private Vector128<float> Gather(Vector128<int> at) => Vector128.Create(
+        samples[at.GetElement(0)], samples[at.GetElement(1)], samples[at.GetElement(2)], samples[at.GetElement(3)]);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Flushed(ReadOnlySpan<float> from, Span<float> to)

@@ -140,7 +140,7 @@ internal sealed class Reverb
         {
             phase = (phase + sweepsPerSecond * Mixer.BlockFrames / SoundClip.SampleRate) % 1;
             sweep.To = length + SweepFrames * MathF.Sin(MathF.Tau * phase);
-            for (var i = 0; i < Block.Length; i++) Block[i] = delay.Read(sweep.At(i) - i);
+            delay.ReadGliding(sweep, Block);
             sweep.Settle();
         }
 
