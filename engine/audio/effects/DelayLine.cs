@@ -43,11 +43,24 @@ internal sealed class DelayLine(int longestDelay)
     }
 
     /// <summary>Adds to each frame of a block that has just been written what was written so many frames before it.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddEarlier(Span<float> block, int delay, float gain)
     {
-        var from = next - block.Length - delay;
-        for (var i = 0; i < block.Length; i++) block[i] += samples[(from + i) & (samples.Length - 1)] * gain;
+        var from = (next - block.Length - delay) & (samples.Length - 1);
+        var untilEnd = Math.Min(block.Length, samples.Length - from);
+        Runs.AddScaled(samples.AsSpan(from, untilEnd), block, gain);
+        Runs.AddScaled(samples.AsSpan(0, block.Length - untilEnd), block[untilEnd..], gain);
+    }
+
+    /// <summary>
+    /// Fills a run with what <see cref="Read(int)"/> would give before each of as many writes: what was written this many
+    /// samples ago and after. A run no longer than the delay is all written already.
+    /// </summary>
+    public void CopyFrom(int delay, Span<float> run)
+    {
+        var from = (next - delay) & (samples.Length - 1);
+        var untilEnd = Math.Min(run.Length, samples.Length - from);
+        samples.AsSpan(from, untilEnd).CopyTo(run);
+        samples.AsSpan(0, run.Length - untilEnd).CopyTo(run[untilEnd..]);
     }
 
     public void Write(float sample)
@@ -60,8 +73,8 @@ internal sealed class DelayLine(int longestDelay)
     public void Write(ReadOnlySpan<float> block)
     {
         var untilEnd = Math.Min(block.Length, samples.Length - next);
-        Flushed(block[..untilEnd], samples.AsSpan(next));
-        Flushed(block[untilEnd..], samples);
+        Runs.Flushed(block[..untilEnd], samples.AsSpan(next));
+        Runs.Flushed(block[untilEnd..], samples);
         next = (next + block.Length) & (samples.Length - 1);
     }
 
@@ -69,13 +82,4 @@ internal sealed class DelayLine(int longestDelay)
 
     private Vector128<float> Gather(Vector128<int> at) => Vector128.Create(
         samples[at.GetElement(0)], samples[at.GetElement(1)], samples[at.GetElement(2)], samples[at.GetElement(3)]);
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Flushed(ReadOnlySpan<float> from, Span<float> to)
-    {
-        var i = 0;
-        for (; i + Vector128<float>.Count <= from.Length; i += Vector128<float>.Count)
-            Denormals.Flush(Vector128.Create(from[i..])).CopyTo(to[i..]);
-        for (; i < from.Length; i++) to[i] = Denormals.Flush(from[i]);
-    }
 }

@@ -73,12 +73,12 @@ internal sealed class Reverb
         leftInput.Take(left);
         rightInput.Take(right);
         early.Take(left, right);
-        AddScaled(early.Left, left, earlyGain);
-        AddScaled(early.Right, right, earlyGain);
+        Runs.AddScaled(early.Left, left, earlyGain);
+        Runs.AddScaled(early.Right, right, earlyGain);
         foreach (var line in lines) line.Read();
         air.Process(blocks);
         for (var i = 0; i < LineCount; i++)
-            AddScaled(lines[i].Block, (i & 2) == 0 ? left : right, (i & 4) == 0 ? wetGain : -wetGain);
+            Runs.AddScaled(lines[i].Block, (i & 2) == 0 ? left : right, (i & 4) == 0 ? wetGain : -wetGain);
         MixLines();
         for (var i = 0; i < LineCount; i++) lines[i].Write(i % 2 == 0 ? leftInput.Block : rightInput.Block);
 
@@ -111,13 +111,6 @@ internal sealed class Reverb
                 for (var n = 0; n < a.Length; n++) (a[n], b[n]) = (a[n] + b[n], a[n] - b[n]);
             }
         }
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void AddScaled(float[] source, Span<float> target, float gain)
-    {
-        Span<Vector128<float>> from = Vectors(source), to = Vectors(target);
-        for (var i = 0; i < to.Length; i++) to[i] += from[i] * gain;
     }
 
     /// <summary>A block as vectors: it is a whole number of them.</summary>
