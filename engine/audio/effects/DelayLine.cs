@@ -43,6 +43,7 @@ internal sealed class DelayLine(int longestDelay)
     }
 
     /// <summary>Adds to each frame of a block that has just been written what was written so many frames before it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void AddEarlier(Span<float> block, int delay, float gain)
     {
         var from = (next - block.Length - delay) & (samples.Length - 1);
@@ -55,6 +56,7 @@ internal sealed class DelayLine(int longestDelay)
     /// Fills a run with what <see cref="Read(int)"/> would give before each of as many writes: what was written this many
     /// samples ago and after. A run no longer than the delay is all written already.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void CopyFrom(int delay, Span<float> run)
     {
         var from = (next - delay) & (samples.Length - 1);
@@ -70,6 +72,7 @@ internal sealed class DelayLine(int longestDelay)
     }
 
     /// <summary>Writes a block, no longer than the line, as one sample after another would.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Write(ReadOnlySpan<float> block)
     {
         var untilEnd = Math.Min(block.Length, samples.Length - next);

@@ -26,6 +26,7 @@ internal sealed class Flanger
     /// <summary>From 0, off, to 1.</summary>
     public float Amount { set => depth.To = MathF.Sqrt(Math.Clamp(value, 0, 1)); }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> left, Span<float> right)
     {
         if (depth.IsZero) return;

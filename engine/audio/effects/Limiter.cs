@@ -25,6 +25,7 @@ internal sealed class Limiter
     private int oldestPeak;
     private float gain = 1;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> left, Span<float> right)
     {
         for (var at = 0; at < left.Length; at += LookAhead) ProcessStretch(left.Slice(at, LookAhead), right.Slice(at, LookAhead));

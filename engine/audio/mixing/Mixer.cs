@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>
@@ -32,6 +34,7 @@ public sealed class Mixer
 
     internal CommandQueue Commands { get; } = new();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> interleavedStereo)
     {
         while (interleavedStereo.Length >= 2)
@@ -52,6 +55,7 @@ public sealed class Mixer
         Volatile.Write(ref clock, clock + Math.Max(frames, 0));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void NextBlock(bool audible)
     {
         while (Commands.TryTake(out var command)) Apply(command);
@@ -90,6 +94,7 @@ public sealed class Mixer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RunVoices(bool audible)
     {
         ref var link = ref voices;
@@ -103,6 +108,7 @@ public sealed class Mixer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RunSubmixes(bool audible)
     {
         ref var link = ref submixes;

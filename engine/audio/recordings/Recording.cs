@@ -26,6 +26,7 @@ public sealed class Recording(string folder, int index, double expectedFrames) :
         waveform = decoded;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Render(in Playhead head, Span<float> left, Span<float> right)
     {
         const byte Waiting = 1, Sounding = 0;
