@@ -36,6 +36,7 @@ internal static class Program
 
         // The maps are read while the window opens, which takes longer; a damaged one ends the program before any scene.
         var reading = Task.Run(() => SceneCatalog.Read());
+        var rehearsing = Task.Run(MixerRehearsal.Run);
         using var window = new Window(probe);
         var scenes = reading.GetAwaiter().GetResult();
 
@@ -48,6 +49,7 @@ internal static class Program
         var world = new World(scenes, audio, new StoredSettings(SettingsPath(), log), log, Random.Shared.Next());
         world.Open(firstScene);
 
+        rehearsing.Wait();
         using var speakers = new AudioDevice(audio.Output, log);
         MainLoop.Run(world, window, speakers);
         world.Settings.Flush();

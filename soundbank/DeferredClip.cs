@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Soundbank;
 
 /// <summary>
@@ -18,6 +20,7 @@ internal sealed class DeferredClip(ClipFolder folder, int index) : SoundClip(fol
     public override void Prepare() => ready ??= composed.Value;
 
     /// <summary>Silent until prepared; every start prepares first, so nothing is heard of it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Render(in Playhead head, Span<float> left, Span<float> right)
     {
         if (ready is { } clip) clip.Render(head, left, right);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Soundbank;
 
 /// <summary>The composer's chance: the same seed gives the same throws on every run and every machine.</summary>
@@ -16,8 +18,10 @@ public sealed class Dice(int seed)
 
     public T Pick<T>(params IReadOnlyList<T> choices) => choices[Below(choices.Count)];
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static double Fraction(int seed, int index) => (uint)Hash(seed, index) / (double)(1L << 32);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static int Hash(int seed, int index)
     {
         ulong bits = ((ulong)(uint)seed << 32 | (uint)index) + 0x9E3779B97F4A7C15;

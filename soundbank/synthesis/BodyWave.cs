@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Soundbank;
 
 /// <summary>
@@ -15,11 +17,13 @@ public sealed class BodyWave(Spectrum spectrum, double cents, Filter? filter = n
     private readonly Harmonics high = new((h, hz) => spectrum(h, hz * (1 + cents * RatioPerCent)), filter);
 
     /// <summary>The wave at the bottom of the swing. Also builds the top, so that the audio thread never has to.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override float[][] TablesFor(double hz)
     {
         high.TablesFor(hz);
         return low.TablesFor(hz);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override float[][]? SwungTablesFor(double hz) => high.TablesFor(hz);
 }

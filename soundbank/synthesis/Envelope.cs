@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Soundbank;
 
 /// <summary>How a sound's level moves, in seconds. Decay and release are the times to fall to silence.</summary>
@@ -21,9 +23,11 @@ public readonly record struct Envelope(double Attack, double Decay, double Susta
     /// <summary>Rings out however short the note is.</summary>
     public static Envelope Struck(double decay, double attack = 0.0007) => new(attack, decay, 0, double.PositiveInfinity);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal double Lifetime(double held) =>
         Math.Min(held + Release, Sustain > 0 ? double.PositiveInfinity : Attack + Decay * Math.Max(1, Aftersound.Slower));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal double Level(double time, double held)
     {
         // A slow instrument speaks faster on a short note, as its player would make it.
@@ -35,6 +39,7 @@ public readonly record struct Envelope(double Attack, double Decay, double Susta
         return Math.Max(0, level - Floor);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private double Decaying(double spent) => Aftersound.Share == 0
         ? Math.Exp(-spent)
         : (1 - Aftersound.Share) * Math.Exp(-spent) + Aftersound.Share * Math.Exp(-spent / Aftersound.Slower);

@@ -16,6 +16,7 @@ internal readonly struct Hand
     private readonly double cents, speed, phase, onset, delay;
     private readonly float rateSwing, depthSwing, drift;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Hand(Vibrato vibrato, int who)
     {
         (cents, onset, delay) = (vibrato.Cents, vibrato.Onset, vibrato.Delay);
@@ -44,6 +45,7 @@ internal readonly struct Hand
     }
 
     /// <summary>Where the pitch stands in its swing: 1 at the top, -1 at the bottom, 0 while the vibrato holds off.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public double Swing(double age)
     {
         if (Still) return 0;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Soundbank;
 
 /// <summary>The level of one harmonic (1 is the fundamental), which lies at <paramref name="hz"/>.</summary>
@@ -21,6 +23,7 @@ public sealed class Harmonics(Spectrum spectrum, Filter? filter = null, bool dif
 
     public static Harmonics Sine { get; } = new(Spectra.Of(1), diffuse: false);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override float[][] TablesFor(double hz)
     {
         int zone = Math.Clamp((int)(Math.Log2(hz / LowestHz) * ZonesPerOctave), 0, Zones - 1);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Mosswick.Soundbank.Spectra;
 
 namespace Mosswick.Soundbank;
@@ -31,6 +32,7 @@ public sealed class Noise(Func<double, double> colour, int length = 1 << 14) : T
 
     internal override bool StartsAnywhere => true;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override float[][] TablesFor(double hz) => tables ??= [Build()];
 
     private static double Ringing(double hz) => Dice.Fraction(1, (int)hz) < 0.025 ? 4 : 0.25;

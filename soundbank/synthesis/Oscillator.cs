@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Soundbank;
 
 /// <summary>One strand of an instrument's sound: its tone, its breath, a mode of a bell, the click of a stick.</summary>
@@ -29,6 +31,7 @@ public sealed record Oscillator(Timbre Wave, Envelope Envelope, double Level = 1
     public static Oscillator Burst(Noise noise, double hz, double level, double decay, double attack = 0.0007) =>
         new(noise, Envelope.Struck(decay, attack), level) { Hz = hz };
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal double FrequencyFor(double noteHz) => Hz ?? noteHz * Ratio;
 }
 
@@ -41,6 +44,7 @@ public readonly record struct Brightness(double Soft, double Loud, double Bite =
 public readonly record struct Glide(float Semitones, float Seconds)
 {
     /// <summary>How far the wave has run ahead of a steady one by now, in seconds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal double Lead(double time) =>
         Semitones == 0 ? 0 : (double.Exp2(Semitones / 12.0) - 1) * Seconds * (1 - Math.Exp(-time / Seconds));
 }

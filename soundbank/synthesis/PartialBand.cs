@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Soundbank;
 
 /// <summary>
@@ -17,6 +19,7 @@ public sealed class PartialBand(Spectrum spectrum, int first, int last, Filter? 
 
     public int Last => last;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override float[][] TablesFor(double hz)
     {
         int zone = Math.Clamp((int)(Math.Log2(hz / LowestHz) * ZonesPerOctave), 0, Zones - 1);

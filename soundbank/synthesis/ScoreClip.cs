@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Mosswick.Soundbank;
@@ -44,6 +45,7 @@ public sealed class ScoreClip : SoundClip
 
     public override double TailFrames { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Render(in Playhead head, Span<float> left, Span<float> right)
     {
         double time = head.Position / SampleRate, step = head.Rate / SampleRate;

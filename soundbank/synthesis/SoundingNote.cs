@@ -132,6 +132,7 @@ internal readonly struct SoundingNote
         return ((float)level, (float)Math.Clamp(brightness, 0, 1));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Envelope EnvelopeOf(Oscillator oscillator) =>
         oscillator.Envelope with { Decay = oscillator.Envelope.Decay * decayScale };
 }

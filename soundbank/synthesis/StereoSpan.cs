@@ -11,6 +11,7 @@ internal readonly ref struct StereoSpan(Span<float> left, Span<float> right)
     public int Length => Left.Length;
 
     /// <summary>The channels' gains for a place between -1 and 1, at constant power and 1 in the centre.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector2 Panned(double pan)
     {
         float place = (float)Math.Clamp(pan, -1, 1);

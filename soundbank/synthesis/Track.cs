@@ -24,6 +24,7 @@ internal sealed class Track
 
     /// <summary>Adds the notes that sound in a block, and tells whether there were any.</summary>
     /// <param name="period">The seconds after which the track comes round, or null if it plays once.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool AddTo(StereoSpan block, double time, double step, double? period)
     {
         if (period is not { } lapSeconds) return AddLap(block, time, step);

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+
 namespace Mosswick.Engine;
 
 /// <summary>
@@ -21,8 +24,7 @@ internal sealed class Distortion
 
     private const float SilentPower = 1e-7f;
 
-    private readonly Channel leftChannel = new();
-    private readonly Channel rightChannel = new();
+    private readonly Shaper shaper = new();
     private Ramp amount;
     private Ramp makeUp;
     private float cleanPower;
@@ -31,6 +33,7 @@ internal sealed class Distortion
     /// <summary>From 0, off, to 1.</summary>
     public float Amount { set => amount.To = Math.Clamp(value, 0, 1); }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> left, Span<float> right)
     {
         if (amount.IsZero) return;
@@ -38,15 +41,15 @@ internal sealed class Distortion
 
         var drive = new Ramp(DriveOf(amount.From)) { To = DriveOf(amount.To) };
         var trim = new Ramp(TrimOf(drive.From)) { To = TrimOf(drive.To) };
-        leftChannel.Shape(left, drive, trim);
-        rightChannel.Shape(right, drive, trim);
-        MatchPower(PowerOf(left) + PowerOf(right), PowerOf(leftChannel.Shaped) + PowerOf(rightChannel.Shaped));
+        shaper.Shape(left, right, drive, trim);
+        var (clean, shaped) = PowersOf(left, right, shaper.Left, shaper.Right);
+        MatchPower(clean, shaped);
 
         var wet = new Ramp(WetOf(amount.From)) { To = WetOf(amount.To) };
         for (var i = 0; i < left.Length; i++)
         {
-            left[i] = float.Lerp(left[i], leftChannel.Shaped[i] * makeUp.At(i), wet.At(i));
-            right[i] = float.Lerp(right[i], rightChannel.Shaped[i] * makeUp.At(i), wet.At(i));
+            left[i] = float.Lerp(left[i], shaper.Left[i] * makeUp.At(i), wet.At(i));
+            right[i] = float.Lerp(right[i], shaper.Right[i] * makeUp.At(i), wet.At(i));
         }
         amount.Settle();
         makeUp.Settle();
@@ -61,8 +64,7 @@ internal sealed class Distortion
 
     private void Clear()
     {
-        leftChannel.Clear();
-        rightChannel.Clear();
+        shaper.Clear();
         cleanPower = shapedPower = 0;
     }
 
@@ -81,40 +83,49 @@ internal sealed class Distortion
 
     private static float WetOf(float amount) => Math.Min(amount / FullyWetAmount, 1);
 
-    private static float PowerOf(ReadOnlySpan<float> samples)
+    /// <summary>The power of both sides before and after, as four sums that run side by side, each in its own order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (float Clean, float Shaped) PowersOf(
+        ReadOnlySpan<float> left, ReadOnlySpan<float> right, ReadOnlySpan<float> shapedLeft, ReadOnlySpan<float> shapedRight)
     {
-        var sum = 0f;
-        foreach (var sample in samples) sum += sample * sample;
-        return sum;
+        var sums = Vector128<float>.Zero;
+        for (var i = 0; i < left.Length; i++)
+        {
+            var samples = Vector128.Create(left[i], right[i], shapedLeft[i], shapedRight[i]);
+            sums += samples * samples;
+        }
+        return (sums.GetElement(0) + sums.GetElement(1), sums.GetElement(2) + sums.GetElement(3));
     }
 
-    private sealed class Channel
+    /// <summary>Both channels, side by side: each has its own filter, whose feedback would otherwise keep the other waiting.</summary>
+    private sealed class Shaper
     {
-        private OnePole tone = new(ToneCutoff);
-        private float previous;
-        private float previousRoot = 1;
+        private readonly Vector128<float> pull = Vector128.Create(OnePole.PullOf(ToneCutoff));
+        private Vector128<float> tone;
+        private Vector128<float> previous;
+        private Vector128<float> previousRoot = Vector128<float>.One;
 
-        public float[] Shaped { get; } = new float[Mixer.BlockFrames];
+        public float[] Left { get; } = new float[Mixer.BlockFrames];
+        public float[] Right { get; } = new float[Mixer.BlockFrames];
 
         /// <summary>
         /// The curve is x / √(1 + x²). Taking its mean between one sample and the next, instead of its value at each, keeps
-        /// most of the overtones above half the sample rate from folding back.
+        /// most of the overtones above half the sample rate from folding back. The tone filter then rolls off the fizz.
         /// </summary>
-        public void Shape(ReadOnlySpan<float> samples, Ramp drive, Ramp trim)
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Shape(ReadOnlySpan<float> left, ReadOnlySpan<float> right, Ramp drive, Ramp trim)
         {
-            for (var i = 0; i < samples.Length; i++)
+            for (var i = 0; i < left.Length; i++)
             {
-                var driven = samples[i] * drive.At(i);
-                var root = MathF.Sqrt(1 + driven * driven);
-                Shaped[i] = tone.Next((driven + previous) / (root + previousRoot) * trim.At(i));
+                var driven = Vector128.Create(left[i], right[i], 0, 0) * drive.At(i);
+                var root = Vector128.Sqrt(Vector128<float>.One + driven * driven);
+                var shaped = (driven + previous) / (root + previousRoot) * trim.At(i);
+                tone = Denormals.Flush(tone + (shaped - tone) * pull);
+                (Left[i], Right[i]) = (tone.GetElement(0), tone.GetElement(1));
                 (previous, previousRoot) = (driven, root);
             }
         }
 
-        public void Clear()
-        {
-            tone.Reset();
-            (previous, previousRoot) = (0, 1);
-        }
+        public void Clear() => (tone, previous, previousRoot) = (default, default, Vector128<float>.One);
     }
 }

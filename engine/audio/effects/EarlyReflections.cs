@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>
@@ -39,10 +41,11 @@ internal sealed class EarlyReflections
     public float[] Right => right.Block;
 
     /// <summary>Takes one block of both sides and makes its echoes, before anything has been added to it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Take(ReadOnlySpan<float> leftIn, ReadOnlySpan<float> rightIn)
     {
-        foreach (var sample in leftIn) leftHeard.Write(sample);
-        foreach (var sample in rightIn) rightHeard.Write(sample);
+        leftHeard.Write(leftIn);
+        rightHeard.Write(rightIn);
         left.Echo();
         right.Echo();
     }
@@ -69,6 +72,7 @@ internal sealed class EarlyReflections
 
         public float[] Block { get; } = new float[Mixer.BlockFrames];
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Echo()
         {
             Array.Clear(Block);

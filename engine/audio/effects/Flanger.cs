@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>
@@ -24,6 +26,7 @@ internal sealed class Flanger
     /// <summary>From 0, off, to 1.</summary>
     public float Amount { set => depth.To = MathF.Sqrt(Math.Clamp(value, 0, 1)); }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> left, Span<float> right)
     {
         if (depth.IsZero) return;
@@ -59,6 +62,7 @@ internal sealed class Flanger
         private readonly DelayLine line = new((int)LongestDelay + 1);
         private OnePole bass = new(BassCutoff);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Process(Span<float> samples, Ramp depth, Ramp delay)
         {
             var makeUp = new Ramp(MakeUp(depth.From)) { To = MakeUp(depth.To) };

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>
@@ -23,6 +25,7 @@ internal sealed class Limiter
     private int oldestPeak;
     private float gain = 1;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> left, Span<float> right)
     {
         for (var at = 0; at < left.Length; at += LookAhead) ProcessStretch(left.Slice(at, LookAhead), right.Slice(at, LookAhead));
@@ -36,6 +39,7 @@ internal sealed class Limiter
         gain = 1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void ProcessStretch(Span<float> left, Span<float> right)
     {
         var peak = Peak.Of(left, right);
@@ -57,6 +61,7 @@ internal sealed class Limiter
         gain = target;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float NextGain(float peak)
     {
         recentPeaks[oldestPeak] = peak;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>
@@ -25,6 +27,7 @@ internal sealed class LowPass
         }
     } = Open;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> left, Span<float> right)
     {
         if (wet.IsZero) return;

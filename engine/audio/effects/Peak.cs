@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Mosswick.Engine;
@@ -7,6 +8,7 @@ internal static class Peak
     /// <summary>The largest magnitude on either side; NaN if any sample is.</summary>
     public static float Of(ReadOnlySpan<float> left, ReadOnlySpan<float> right) => Math.Max(Of(left), Of(right));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Of(ReadOnlySpan<float> samples)
     {
         var vectors = MemoryMarshal.Cast<float, Vector<float>>(samples);

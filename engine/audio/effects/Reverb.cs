@@ -1,3 +1,7 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>
@@ -20,6 +24,8 @@ internal sealed class Reverb
     private const float MixingScale = 0.25f;
 
     private readonly Line[] lines = new Line[LineCount];
+    private readonly float[][] blocks;
+    private readonly ReverbAir air;
     private readonly ReverbInput leftInput, rightInput;
     private readonly EarlyReflections early;
     private readonly float wetGain, earlyGain;
@@ -38,6 +44,8 @@ internal sealed class Reverb
             var rank = i * 7 % LineCount / (LineCount - 1f);
             lines[i] = new Line(Between(shortest, longest, rank), decaySeconds, sweepsPerSecond: Between(0.3f, 0.9f, rank));
         }
+        blocks = [.. lines.Select(line => line.Block)];
+        air = new ReverbAir(AirCutoff, [.. lines.Select(line => line.Gain)]);
 
         var preDelay = (int)(Between(0.003f, 0.015f, size) * SoundClip.SampleRate);
         leftInput = new ReverbInput(preDelay, stretch: Between(0.6f, 1.5f, size));
@@ -56,6 +64,7 @@ internal sealed class Reverb
     }
 
     /// <summary>Adds the reverb to one block.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(Span<float> left, Span<float> right)
     {
         if (Peak.Of(left, right) > Silence) blocksLeft = blocksToDrain;
@@ -64,13 +73,12 @@ internal sealed class Reverb
         leftInput.Take(left);
         rightInput.Take(right);
         early.Take(left, right);
-        AddScaled(early.Left, left, earlyGain);
-        AddScaled(early.Right, right, earlyGain);
+        Runs.AddScaled(early.Left, left, earlyGain);
+        Runs.AddScaled(early.Right, right, earlyGain);
+        foreach (var line in lines) line.Read();
+        air.Process(blocks);
         for (var i = 0; i < LineCount; i++)
-        {
-            lines[i].Read();
-            AddScaled(lines[i].Block, (i & 2) == 0 ? left : right, (i & 4) == 0 ? wetGain : -wetGain);
-        }
+            Runs.AddScaled(lines[i].Block, (i & 2) == 0 ? left : right, (i & 4) == 0 ? wetGain : -wetGain);
         MixLines();
         for (var i = 0; i < LineCount; i++) lines[i].Write(i % 2 == 0 ? leftInput.Block : rightInput.Block);
 
@@ -84,12 +92,14 @@ internal sealed class Reverb
         if (blocksLeft == 0) return;
         blocksLeft = 0;
         foreach (var line in lines) line.Clear();
+        air.Reset();
         early.Clear();
         leftInput.Clear();
         rightInput.Clear();
     }
 
     /// <summary>A Hadamard transform, which spreads every line evenly over all of them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void MixLines()
     {
         for (var distance = 1; distance < LineCount; distance *= 2)
@@ -97,16 +107,14 @@ internal sealed class Reverb
             for (var i = 0; i < LineCount; i++)
             {
                 if ((i & distance) != 0) continue;
-                var (a, b) = (lines[i].Block, lines[i + distance].Block);
+                Span<Vector128<float>> a = Vectors(lines[i].Block), b = Vectors(lines[i + distance].Block);
                 for (var n = 0; n < a.Length; n++) (a[n], b[n]) = (a[n] + b[n], a[n] - b[n]);
             }
         }
     }
 
-    private static void AddScaled(float[] source, Span<float> target, float gain)
-    {
-        for (var i = 0; i < target.Length; i++) target[i] += source[i] * gain;
-    }
+    /// <summary>A block as vectors: it is a whole number of them.</summary>
+    private static Span<Vector128<float>> Vectors(Span<float> block) => MemoryMarshal.Cast<float, Vector128<float>>(block);
 
     private static float Between(float least, float most, float share) => least * MathF.Pow(most / least, share);
 
@@ -114,30 +122,29 @@ internal sealed class Reverb
     private sealed class Line(float length, float decaySeconds, float sweepsPerSecond)
     {
         private readonly DelayLine delay = new((int)(length + SweepFrames) + 1);
-        private OnePole air = new(AirCutoff);
         private Ramp sweep = new(length);
         private float phase;
 
         public float Gain { get; } = MathF.Pow(0.001f, length / SoundClip.SampleRate / decaySeconds);
         public float[] Block { get; } = new float[Mixer.BlockFrames];
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Read()
         {
             phase = (phase + sweepsPerSecond * Mixer.BlockFrames / SoundClip.SampleRate) % 1;
             sweep.To = length + SweepFrames * MathF.Sin(MathF.Tau * phase);
-            for (var i = 0; i < Block.Length; i++) Block[i] = air.Next(delay.Read(sweep.At(i) - i)) * Gain;
+            delay.ReadGliding(sweep, Block);
             sweep.Settle();
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Write(float[] input)
         {
-            for (var i = 0; i < Block.Length; i++) delay.Write(Block[i] * MixingScale + input[i]);
+            Span<Vector128<float>> fed = Vectors(Block), from = Vectors(input);
+            for (var i = 0; i < fed.Length; i++) fed[i] = fed[i] * MixingScale + from[i];
+            delay.Write(Block);
         }
 
-        public void Clear()
-        {
-            delay.Clear();
-            air.Reset();
-        }
+        public void Clear() => delay.Clear();
     }
 }

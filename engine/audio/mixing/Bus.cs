@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 internal enum BusControl { Level, Cutoff, Flange, Distortion }
@@ -43,6 +45,7 @@ internal sealed class Bus(GroupSetup setup)
         return block;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MixInto(StereoBlock output)
     {
         if (IsMuted || (!isFed && blocksLeft == 0))

@@ -1,9 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>
 /// The audio thread's side of a world: it mixes voices through groups and rooms into a limited 48 kHz stereo output. It
 /// works in fixed blocks, so the sound does not depend on how much is pulled at a time. One thread at a time may pull.
 /// </summary>
+/// <remarks>
+/// The loops of the audio thread are compiled fully at their first call. Left to start unoptimised, they would wait to be
+/// promoted until the frame thread stopped compiling code of its own, which in a busy scene takes many seconds of slow sound.
+/// </remarks>
 public sealed class Mixer
 {
     /// <summary>Sample frames in a block: a quarter of a game frame. Ramps and the fade of a stop take one block.</summary>
@@ -28,6 +34,7 @@ public sealed class Mixer
 
     internal CommandQueue Commands { get; } = new();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<float> interleavedStereo)
     {
         while (interleavedStereo.Length >= 2)
@@ -48,6 +55,7 @@ public sealed class Mixer
         Volatile.Write(ref clock, clock + Math.Max(frames, 0));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void NextBlock(bool audible)
     {
         while (Commands.TryTake(out var command)) Apply(command);
@@ -86,6 +94,7 @@ public sealed class Mixer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RunVoices(bool audible)
     {
         ref var link = ref voices;
@@ -99,6 +108,7 @@ public sealed class Mixer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RunSubmixes(bool audible)
     {
         ref var link = ref submixes;

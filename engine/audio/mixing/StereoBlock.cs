@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Mosswick.Engine;
@@ -18,12 +19,14 @@ internal sealed class StereoBlock
         Add(source.Right, Right, gain);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Interleave(int firstFrame, Span<float> output)
     {
         Span<float> left = Left[firstFrame..], right = Right[firstFrame..];
         for (var i = 0; i < output.Length / 2; i++) (output[2 * i], output[2 * i + 1]) = (left[i], right[i]);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Add(Span<float> source, Span<float> target, Ramp gain)
     {
         var from = MemoryMarshal.Cast<float, Vector<float>>(source);

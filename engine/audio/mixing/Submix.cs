@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>The audio thread's side of a mixer asset: the sum of its buses, in its room.</summary>
@@ -10,6 +12,7 @@ internal sealed class Submix(Bus[] buses, Room? room)
     /// <summary>The next block is the last, and fades out.</summary>
     public bool IsClosing { get; set; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MixInto(StereoBlock output, StereoBlock scratch)
     {
         scratch.Clear();

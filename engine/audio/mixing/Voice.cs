@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Mosswick.Engine;
@@ -55,6 +56,7 @@ internal sealed class Voice
     }
 
     /// <summary>Adds this block's sound to the voice's bus, or to the output if it has none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void MixInto(StereoBlock output, StereoBlock scratch)
     {
         var frames = FramesInBlock();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Mosswick.Engine;
 
 /// <summary>A clip of sampled sound. It learns its length from the header, and is silent until its waveform arrives.</summary>
@@ -24,6 +26,7 @@ public sealed class Recording(string folder, int index, double expectedFrames) :
         waveform = decoded;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Render(in Playhead head, Span<float> left, Span<float> right)
     {
         const byte Waiting = 1, Sounding = 0;
@@ -42,6 +45,7 @@ public sealed class Recording(string folder, int index, double expectedFrames) :
         if (isJoining) FadeIn(left, right);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FadeIn(Span<float> left, Span<float> right)
     {
         for (var i = 0; i < left.Length; i++)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Mosswick.Engine;
@@ -38,6 +39,7 @@ internal static class Resampler
     }
 
     /// <summary>Copies a run of samples. Before the start there is silence; after the end, silence or the next round.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Gather(float[] samples, long first, bool loop, Span<float> target)
     {
         target.Clear();
@@ -52,6 +54,7 @@ internal static class Resampler
     }
 
     /// <summary>The mixer's hottest loop, so it reads unchecked: <see cref="Read"/> sizes the input for the last frame.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Convolve(
         ReadOnlySpan<float> leftIn, ReadOnlySpan<float> rightIn, SincKernel kernel, double fraction, double step,
         Span<float> left, Span<float> right)
