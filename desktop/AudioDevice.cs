@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -56,6 +57,7 @@ public sealed unsafe class AudioDevice : IDisposable
         size = new DeviceBuffer(() => Stopwatch.GetElapsedTime(started));
 
         HushAlsa();
+        Rehearse();
         hasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (hasSubsystem && Open()) return;
 
@@ -112,6 +114,21 @@ public sealed unsafe class AudioDevice : IDisposable
             log.Write($"The sound card asked {late - lateCallbacksTold} time(s) too late, so its buffer grows to {milliseconds} ms");
         else log.Write($"The sound card keeps time again, so its buffer shrinks to {milliseconds} ms");
         (lateCallbacksTold, isSilent) = (late, !opened);
+    }
+
+    /// <summary>
+    /// Compiles the card's path and binds its one system call here, on the frame thread. Done in the card's first call,
+    /// that work would make its second call late enough to be heard.
+    /// </summary>
+    private void Rehearse()
+    {
+        RealTime.Prepare();
+        MixingRehearsal.Run();
+        var rehearsal = new DeviceBuffer(() => TimeSpan.Zero);
+        rehearsal.Asked();
+        rehearsal.Asked();
+        var supply = typeof(AudioDevice).GetMethod(nameof(Supply), BindingFlags.NonPublic | BindingFlags.Instance)!;
+        RuntimeHelpers.PrepareMethod(supply.MethodHandle);
     }
 
     /// <summary>On a machine without a card, ALSA would print a dozen lines of its own around our one warning.</summary>
