@@ -24,6 +24,8 @@ public sealed unsafe class AudioDevice : IDisposable
     /// <summary>A few late buffers are normal while the code is still being compiled.</summary>
     private const int LateBuffersWorthAWarning = 20;
 
+    private static readonly Lazy<Task> rehearsal = new(() => Task.Run(RunRehearsal));
+
     private readonly Mixer mixer;
     private readonly Log log;
     private readonly DeviceBuffer size;
@@ -57,7 +59,7 @@ public sealed unsafe class AudioDevice : IDisposable
         size = new DeviceBuffer(() => Stopwatch.GetElapsedTime(started));
 
         HushAlsa();
-        Rehearse();
+        rehearsal.Value.GetAwaiter().GetResult();
         hasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (hasSubsystem && Open()) return;
 
@@ -117,16 +119,19 @@ public sealed unsafe class AudioDevice : IDisposable
     }
 
     /// <summary>
-    /// Compiles the card's path and binds its one system call here, on the frame thread. Done in the card's first call,
-    /// that work would make its second call late enough to be heard.
+    /// Starts compiling the card's path, and binding its one system call, on a pool thread, so that the work overlaps the
+    /// rest of starting up. A device waits for it before it opens: done in the card's first calls, that work would make
+    /// them late enough to be heard.
     /// </summary>
-    private void Rehearse()
+    public static void Rehearse() => _ = rehearsal.Value;
+
+    private static void RunRehearsal()
     {
         RealTime.Prepare();
         MixingRehearsal.Run();
-        var rehearsal = new DeviceBuffer(() => TimeSpan.Zero);
-        rehearsal.Asked();
-        rehearsal.Asked();
+        var buffer = new DeviceBuffer(() => TimeSpan.Zero);
+        buffer.Asked();
+        buffer.Asked();
         var supply = typeof(AudioDevice).GetMethod(nameof(Supply), BindingFlags.NonPublic | BindingFlags.Instance)!;
         RuntimeHelpers.PrepareMethod(supply.MethodHandle);
     }
