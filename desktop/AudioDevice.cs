@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
@@ -22,6 +23,8 @@ public sealed unsafe class AudioDevice : IDisposable
 
     /// <summary>A few late buffers are normal while the code is still being compiled.</summary>
     private const int LateBuffersWorthAWarning = 20;
+
+    private static readonly Lazy<Task> rehearsal = new(() => Task.Run(RunRehearsal));
 
     private readonly Mixer mixer;
     private readonly Log log;
@@ -56,6 +59,7 @@ public sealed unsafe class AudioDevice : IDisposable
         size = new DeviceBuffer(() => Stopwatch.GetElapsedTime(started));
 
         HushAlsa();
+        rehearsal.Value.GetAwaiter().GetResult();
         hasSubsystem = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         if (hasSubsystem && Open()) return;
 
@@ -112,6 +116,24 @@ public sealed unsafe class AudioDevice : IDisposable
             log.Write($"The sound card asked {late - lateCallbacksTold} time(s) too late, so its buffer grows to {milliseconds} ms");
         else log.Write($"The sound card keeps time again, so its buffer shrinks to {milliseconds} ms");
         (lateCallbacksTold, isSilent) = (late, !opened);
+    }
+
+    /// <summary>
+    /// Starts compiling the card's path, and binding its one system call, on a pool thread, so that the work overlaps the
+    /// rest of starting up. A device waits for it before it opens: done in the card's first calls, that work would make
+    /// them late enough to be heard.
+    /// </summary>
+    public static void Rehearse() => _ = rehearsal.Value;
+
+    private static void RunRehearsal()
+    {
+        RealTime.Prepare();
+        MixerRehearsal.Run();
+        var buffer = new DeviceBuffer(() => TimeSpan.Zero);
+        buffer.Asked();
+        buffer.Asked();
+        var supply = typeof(AudioDevice).GetMethod(nameof(Supply), BindingFlags.NonPublic | BindingFlags.Instance)!;
+        RuntimeHelpers.PrepareMethod(supply.MethodHandle);
     }
 
     /// <summary>On a machine without a card, ALSA would print a dozen lines of its own around our one warning.</summary>

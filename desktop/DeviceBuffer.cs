@@ -16,6 +16,12 @@ public sealed class DeviceBuffer(Func<TimeSpan> clock)
     /// <summary>How long the card must keep time before the buffer shrinks.</summary>
     public static readonly TimeSpan SteadyFor = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// How many times over a buffer is to cover the worst delay seen. A buffer covers a delay of up to its own length,
+    /// but on a busy machine the next delays come several times longer than the first one that was heard.
+    /// </summary>
+    private const int Margin = 4;
+
     private TimeSpan? lastAsked;
     private int wanted = SmallestFrames;
     private long worstDelayTicks;
@@ -67,17 +73,16 @@ public sealed class DeviceBuffer(Func<TimeSpan> clock)
         }
         if (now - steadySince < SteadyFor) return false;
 
-        // A buffer covers a delay of up to its own length; half of that is kept as a margin.
         steadySince = now;
         Interlocked.Exchange(ref worstDelayTicks, 0);
-        return Frames > SmallestFrames && worstDelay < Duration(Frames / 2) / 2 && Resize(Frames / 2, now);
+        return Frames > SmallestFrames && Duration(Frames / 2) > Margin * worstDelay && Resize(Frames / 2, now);
     }
 
-    /// <summary>At least twice the present size, and enough to cover the worst delay twice over, in one step.</summary>
+    /// <summary>At least twice the present size, and enough to cover the worst delay with the margin, in one step.</summary>
     private int FramesToCover(TimeSpan delay)
     {
         var frames = Frames * 2;
-        while (frames < LargestFrames && Duration(frames) < 2 * delay) frames *= 2;
+        while (frames < LargestFrames && Duration(frames) < Margin * delay) frames *= 2;
         return Math.Min(frames, LargestFrames);
     }
 

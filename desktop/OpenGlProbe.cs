@@ -9,25 +9,28 @@ namespace Mosswick.Desktop;
 /// Asks a short-lived copy of the program which OpenGL the window would get. Asking in this process would load a software
 /// OpenGL, and its memory would stay in the program's peak even once the software renderer had replaced it.
 /// </summary>
-internal sealed unsafe class OpenGlProbe
+internal sealed class OpenGlProbe
 {
     /// <summary>The hidden option that makes the program answer the question and end.</summary>
     public const string Option = "--name-opengl";
 
-    /// <summary>Longer than a loaded machine needs to open a window; past it, this process asks after all.</summary>
+    /// <summary>Longer than a loaded machine needs to open a window; past it, the renderer itself is asked.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    private readonly Process? child;
-    private readonly Task<string>? answer;
+    private readonly Task<string?> answer;
 
-    private OpenGlProbe(Process? child)
-    {
-        this.child = child;
-        answer = child?.StandardOutput.ReadToEndAsync();
-    }
+    private OpenGlProbe(Task<string?> answer) => this.answer = answer;
 
-    /// <summary>Starts the question, to be answered while the rest of the program starts.</summary>
-    public static OpenGlProbe Start()
+    /// <summary>Whether <see cref="Name"/> answers without waiting: the copy has spoken, failed or run out of time.</summary>
+    public bool HasAnswered => answer.IsCompleted;
+
+    /// <summary>Starts the question on a pool thread, since even starting a process would hold up the window.</summary>
+    public static OpenGlProbe Start() => new(Task.Run(Ask));
+
+    /// <summary>The name OpenGL gives itself; empty where the window would not draw through OpenGL; null if unknown.</summary>
+    public string? Name() => answer.GetAwaiter().GetResult();
+
+    private static async Task<string?> Ask()
     {
         var start = new ProcessStartInfo(Environment.ProcessPath ?? "") { RedirectStandardOutput = true };
         // Run through the dotnet host, the program is the host's first argument.
@@ -36,28 +39,30 @@ internal sealed unsafe class OpenGlProbe
         start.ArgumentList.Add(Option);
         try
         {
-            return new OpenGlProbe(Process.Start(start));
+            using var child = Process.Start(start);
+            if (child is null) return null;
+            var output = child.StandardOutput.ReadToEndAsync();
+            using var patience = new CancellationTokenSource(Patience);
+            try
+            {
+                await child.WaitForExitAsync(patience.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                child.Kill();
+                return null;
+            }
+            var name = await output;
+            return child.ExitCode == 0 ? name.Trim() : null;
         }
         catch (Exception error) when (error is Win32Exception or InvalidOperationException)
         {
-            return new OpenGlProbe(null);
-        }
-    }
-
-    /// <summary>The name OpenGL gives itself; empty where the window would not draw through OpenGL; null if unknown.</summary>
-    public string? Name()
-    {
-        if (child is null || answer is null) return null;
-        using (child)
-        {
-            if (answer.Wait(Patience) && child.WaitForExit(Patience) && child.ExitCode == 0) return answer.Result.Trim();
-            if (!child.HasExited) child.Kill();
             return null;
         }
     }
 
     /// <summary>In the copy: opens a tiny hidden window, prints what draws in it, and ends.</summary>
-    public static int Answer()
+    public static unsafe int Answer()
     {
         Window.PickVideoDriver();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return 1;

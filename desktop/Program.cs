@@ -10,7 +10,7 @@ internal static class Program
     {
         if (args is [OpenGlProbe.Option]) return OpenGlProbe.Answer();
 
-        // The copy takes about as long to answer as this process takes to open its window, so it is asked first of all.
+        // Asked first of all: the window draws in software until the answer comes, and a graphics card may take over then.
         var probe = args is [] or ["--scene", _] ? OpenGlProbe.Start() : null;
         ParentConsole.Borrow();
         var scene = new Option<string>("--scene")
@@ -36,7 +36,7 @@ internal static class Program
 
         // The maps are read while the window opens, which takes longer; a damaged one ends the program before any scene.
         var reading = Task.Run(() => SceneCatalog.Read());
-        var rehearsing = Task.Run(MixerRehearsal.Run);
+        AudioDevice.Rehearse();
         using var window = new Window(probe);
         var scenes = reading.GetAwaiter().GetResult();
 
@@ -49,7 +49,6 @@ internal static class Program
         var world = new World(scenes, audio, new StoredSettings(SettingsPath(), log), log, Random.Shared.Next());
         world.Open(firstScene);
 
-        rehearsing.Wait();
         using var speakers = new AudioDevice(audio.Output, log);
         MainLoop.Run(world, window, speakers);
         world.Settings.Flush();

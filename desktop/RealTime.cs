@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Mosswick.Desktop;
@@ -16,6 +18,22 @@ internal static partial class RealTime
 
     /// <summary>Above ordinary work, well below what the system keeps for itself.</summary>
     private const int Priority = 10;
+
+    /// <summary>Binds the system call and compiles the request ahead, so that the sound thread pays for neither.</summary>
+    public static void Prepare()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            Marshal.PrelinkAll(typeof(RealTime));
+        }
+        catch (DllNotFoundException)
+        {
+            return;
+        }
+        foreach (var method in typeof(RealTime).GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            if (!method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
 
     public static bool TryRequest()
     {

@@ -6,7 +6,7 @@ namespace Mosswick.Desktop;
 
 /// <summary>
 /// Chooses how the window presents. Where OpenGL is itself done on the processor, SDL's own software renderer does the
-/// same work with far less time and memory; on a real graphics card the accelerated renderer stays.
+/// same work with far less time and memory; on a real graphics card the accelerated renderer takes over.
 /// </summary>
 internal static unsafe class Renderers
 {
@@ -15,13 +15,28 @@ internal static unsafe class Renderers
     /// <summary>What the software implementations of OpenGL call themselves.</summary>
     private static readonly string[] SoftwareGl = ["llvmpipe", "softpipe", "swrast", "software rasterizer", "swiftshader"];
 
-    /// <summary>Opens the renderer that <paramref name="probe"/> advises, or, without its answer, finds out here.</summary>
-    public static SDL_Renderer* Open(SDL_Window* window, OpenGlProbe probe)
+    /// <summary>The renderer that opens quickest and loads no OpenGL, so that the first pictures wait for no probe.</summary>
+    public static SDL_Renderer* Software(SDL_Window* window)
     {
-        if (probe.Name() is { } name) return IsSoftware(name) ? Software(window) : SDL_CreateRenderer(window, (byte*)null);
+        // Else SDL would present the software renderer's picture through OpenGL after all.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return SDL_CreateRenderer(window, "software") is var software && software is not null
+            ? software
+            : SDL_CreateRenderer(window, (byte*)null);
+    }
 
+    /// <summary>Whether the software renderer stays once the probe has answered: where OpenGL is done on the processor.</summary>
+    public static bool StaysSoftware(string? openGl) => openGl is not null && IsSoftware(openGl);
+
+    /// <summary>
+    /// The accelerated renderer, where it draws on a real graphics card; otherwise the software renderer again. Without
+    /// the probe's answer, the renderer itself is asked, which loads its OpenGL into this process.
+    /// </summary>
+    public static SDL_Renderer* Accelerated(SDL_Window* window, string? openGl)
+    {
+        SDL_ResetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION);
         var renderer = SDL_CreateRenderer(window, (byte*)null);
-        if (renderer is null || !IsSoftware(OpenGlName(renderer) ?? "")) return renderer;
+        if (renderer is not null && (openGl is not null || !IsSoftware(OpenGlName(renderer) ?? ""))) return renderer;
         SDL_DestroyRenderer(renderer);
         return Software(window);
     }
@@ -38,13 +53,4 @@ internal static unsafe class Renderers
 
     private static bool IsSoftware(string name) =>
         SoftwareGl.Any(software => name.Contains(software, StringComparison.OrdinalIgnoreCase));
-
-    private static SDL_Renderer* Software(SDL_Window* window)
-    {
-        // Else SDL would present the software renderer's picture through OpenGL after all.
-        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        return SDL_CreateRenderer(window, "software") is var software && software is not null
-            ? software
-            : SDL_CreateRenderer(window, (byte*)null);
-    }
 }

@@ -14,8 +14,12 @@ internal sealed unsafe class Window : IDisposable
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly SDL_Window* window;
-    private readonly SDL_Renderer* renderer;
-    private readonly CoverWatch? cover;
+    private SDL_Renderer* renderer;
+    private CoverWatch? cover;
+
+    /// <summary>Until it answers, the software renderer draws.</summary>
+    private OpenGlProbe? probe;
+
     private SDL_Texture* texture;
     private SDL_FRect shownArea = new() { w = 1, h = 1 };
     private int scale = 1;
@@ -25,9 +29,10 @@ internal sealed unsafe class Window : IDisposable
 
     private bool isStale = true;
 
-    /// <param name="probe">Says, by then, which renderer suits the machine.</param>
+    /// <param name="probe">Says, later, whether a graphics card's renderer is to take over.</param>
     public Window(OpenGlProbe probe)
     {
+        this.probe = probe;
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         PickVideoDriver();
@@ -36,16 +41,10 @@ internal sealed unsafe class Window : IDisposable
 
         window = SDL_CreateWindow(
             "Mosswick", 1280, 720, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        renderer = window is null ? null : Renderers.Open(window, probe);
+        renderer = window is null ? null : Renderers.Software(window);
         if (renderer is null) throw new IOException($"Cannot open a window: {SDL_GetError()}");
 
-        cover = CoverWatch.Of(window);
-        SDL_SetWindowMinimumSize(window, 640, 360);
-        SDL_SetRenderVSync(renderer, 1);
-
-        var icon = SDL_LoadPNG(Assets.PathOf("sprites/icon.png"));
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
+        Dress();
     }
 
     /// <summary>Without a Wayland session, merely trying it makes its library complain on standard error.</summary>
@@ -87,6 +86,7 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Shows a picture, unless it is the one on show already.</summary>
     public void Show(Bitmap picture)
     {
+        if (probe is { HasAnswered: true }) TakeAdvice();
         var fits = texture is not null && texture->w == picture.Width && texture->h == picture.Height;
         if (fits && !isStale && picture.Pixels.AsSpan().SequenceEqual(shown)) return;
         if (shown.Length != picture.Pixels.Length) shown = new uint[picture.Pixels.Length];
@@ -112,6 +112,34 @@ internal sealed unsafe class Window : IDisposable
         SDL_RenderClear(renderer);
         SDL_RenderTexture(renderer, texture, null, &area);
         SDL_RenderPresent(renderer);
+    }
+
+    /// <summary>A graphics card's renderer takes over from the software one, and may make the system window anew.</summary>
+    private void TakeAdvice()
+    {
+        var openGl = probe!.Name();
+        probe = null;
+        if (Renderers.StaysSoftware(openGl)) return;
+
+        // The renderer's textures go with it.
+        SDL_DestroyRenderer(renderer);
+        texture = null;
+        renderer = Renderers.Accelerated(window, openGl);
+        if (renderer is null) throw new IOException($"Cannot draw in the window: {SDL_GetError()}");
+        cover?.Dispose();
+        Dress();
+        isStale = true;
+    }
+
+    /// <summary>What a new renderer, or a system window made anew for it, needs.</summary>
+    private void Dress()
+    {
+        cover = CoverWatch.Of(window);
+        SDL_SetWindowMinimumSize(window, 640, 360);
+        SDL_SetRenderVSync(renderer, 1);
+        var icon = SDL_LoadPNG(Assets.PathOf("sprites/icon.png"));
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
     }
 
     public void Dispose()

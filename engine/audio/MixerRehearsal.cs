@@ -1,7 +1,8 @@
 namespace Mosswick.Engine;
 
 /// <summary>
-/// Sends a short sound once through every part of the mixing path, in a world of its own. The mixer's loops are compiled at
+/// Sends a short sound once through every part of the mixing path, dry and through a group's effects and room, in a world
+/// of its own. The mixer's loops are compiled at
 /// their first call, and compiled on the card's thread they would make the first sounds late.
 /// </summary>
 public static class MixerRehearsal
@@ -20,12 +21,16 @@ public static class MixerRehearsal
         var tone = new Recording(Group, 0, SoundClip.MaxBlock);
         float[] samples = [.. Enumerable.Repeat(0.25f, SoundClip.MaxBlock)];
         tone.Fill(new Waveform(samples, samples, SoundClip.SampleRate));
-        var source = audio.AddSource();
-        // Off its own pitch, so that the recording is resampled.
-        (source.Clip, source.Group, source.Pitch) = (tone, mixer.FindGroup(Group), 1.5f);
+        audio.AddRoom(new Room(0, 0.3f));
 
         audio.BeginFrame();
-        source.Play();
+        foreach (var to in new[] { null, mixer.FindGroup(Group) })
+        {
+            var source = audio.AddSource();
+            // Off its own pitch, so that the recording is resampled.
+            (source.Clip, source.Group, source.Pitch) = (tone, to, 1.5f);
+            source.Play();
+        }
         audio.EndFrame();
         audio.Output.Render(new float[4 * Mixer.BlockFrames]);
     }

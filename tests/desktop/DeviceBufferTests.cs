@@ -60,6 +60,29 @@ public class DeviceBufferTests
     }
 
     [Fact]
+    public void After_the_first_gap_delays_several_times_longer_are_not_heard()
+    {
+        // A machine that holds the card up by 10 ms, just over a small buffer, soon holds it up by 40 ms.
+        Play(5, n => TimeSpan.FromMilliseconds(n % 10 == 0 ? 10 : 0.5));
+        Assert.Equal(1, buffer.LateCallbacks);
+
+        Play(60, n => TimeSpan.FromMilliseconds(n % 10 == 0 ? 40 : 0.5));
+        Assert.Equal((1, false), (buffer.LateCallbacks, buffer.CannotKeepUp));
+    }
+
+    [Fact]
+    public void A_busy_machine_keeps_its_buffer_while_the_half_would_leave_too_little_margin()
+    {
+        Play(1, n => TimeSpan.FromMilliseconds(n % 10 == 0 ? 20 : 0.5));
+        var grown = buffer.Frames;
+
+        // Delays of 12 ms: a buffer of half the size would cover them less than three times over.
+        var reopenings = Play(4 * DeviceBuffer.SteadyFor.TotalSeconds, n => TimeSpan.FromMilliseconds(n % 10 == 0 ? 12 : 0.5));
+
+        Assert.Equal((0, grown, 1), (reopenings, buffer.Frames, buffer.LateCallbacks));
+    }
+
+    [Fact]
     public void Gaps_that_even_the_largest_buffer_cannot_cover_are_all_counted_and_said_to_be_too_many()
     {
         Play(10, n => n % 4 == 0 ? Playing(DeviceBuffer.LargestFrames) * 1.5 : TimeSpan.Zero);

@@ -47,8 +47,10 @@ internal static class StartUpSurvey
         using var screen = File.OpenHandle(Path.Combine(folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
         bool IsBlack()
         {
+            // A quarter of the way down: the pointer stands in the middle, and the cursor that a new window gives it
+            // would count as a picture.
             Span<byte> strip = stackalloc byte[1280 * 4];
-            RandomAccess.Read(screen, strip, RandomAccess.GetLength(screen) / 2);
+            RandomAccess.Read(screen, strip, RandomAccess.GetLength(screen) / 4);
             return !strip.ContainsAnyExcept((byte)0, (byte)255);
         }
         while (!IsBlack()) Thread.Sleep(10);
