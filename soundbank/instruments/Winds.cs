@@ -42,7 +42,7 @@ public static class Winds
     public static readonly Instrument Oboe =
         Reeded(-28, Reed.Through(0.15, (1150, 2.5, 1.3), (3000, 3, 0.7)), 6500, 10) with { Octave = 1, Pan = 0.15 };
 
-    public static readonly Instrument Clarinet = Reeded(-27.8, Cylinder, 4500, 0, 0.34) with { Pan = -0.15 };
+    public static readonly Instrument Clarinet = Reeded(-27.8, Cylinder, 4500, 5, 0.34) with { Pan = -0.15 };
 
     public static readonly Instrument Bassoon =
         Reeded(-26.5, Reed.Through(0.12, (480, 2.5, 1.5), (1150, 4, 0.5)), 2400, 6) with { Octave = -1, Pan = 0.2 };
