@@ -70,24 +70,36 @@ public sealed class Bitmap(int width, int height)
         for (var y = (int)area.Min.Y; y < (int)area.Max.Y; y++) BlendRun((int)area.Min.X, (int)area.Max.X, y, packed);
     }
 
-    /// <summary>The same sums as <see cref="Over"/>, for many pixels at once: the colour's share is worked out once.</summary>
+    /// <summary>
+    /// The same sums as <see cref="Over"/>, for many pixels at once: the colour's share is worked out once. The run is at
+    /// least a vector long, so its last few pixels are blended as the end of the last vector in it, whose lanes that were
+    /// blended already are put back as they are.
+    /// </summary>
     private static void BlendAll(Span<uint> run, uint top)
     {
         var weight = (top >> 24) + (top >> 31);
-        var (redAndBlue, green, keep) = ((top & 0xFF00FF) * weight, (top & 0xFF00) * weight, 256 - weight);
+        var over = new VectorOver((top & 0xFF00FF) * weight, (top & 0xFF00) * weight, 256 - weight);
 
         var wide = MemoryMarshal.Cast<uint, Vector<uint>>(run);
-        var (wideRedAndBlue, wideGreen) = (new Vector<uint>(redAndBlue), new Vector<uint>(green));
-        var (redAndBlueMask, greenMask, opaque) =
-            (new Vector<uint>(0xFF00FF), new Vector<uint>(0xFF00), new Vector<uint>(0xFF000000));
-        foreach (ref var pixels in wide)
+        foreach (ref var pixels in wide) pixels = over.Blend(pixels);
+
+        var rest = run.Length - wide.Length * Vector<uint>.Count;
+        if (rest == 0) return;
+        ref var end = ref MemoryMarshal.Cast<uint, Vector<uint>>(run[^Vector<uint>.Count..])[0];
+        var fresh = Vector.GreaterThanOrEqual(Vector<uint>.Indices, new Vector<uint>((uint)(Vector<uint>.Count - rest)));
+        end = Vector.ConditionalSelect(fresh, over.Blend(end), end);
+    }
+
+    private readonly struct VectorOver(uint redAndBlue, uint green, uint keep)
+    {
+        private static readonly Vector<uint> RedAndBlueMask = new(0xFF00FF), GreenMask = new(0xFF00), Opaque = new(0xFF000000);
+
+        public Vector<uint> Blend(Vector<uint> pixels)
         {
-            var newRedAndBlue = Vector.ShiftRightLogical(wideRedAndBlue + (pixels & redAndBlueMask) * keep, 8) & redAndBlueMask;
-            var newGreen = Vector.ShiftRightLogical(wideGreen + (pixels & greenMask) * keep, 8) & greenMask;
-            pixels = opaque | newRedAndBlue | newGreen;
+            var newRedAndBlue = Vector.ShiftRightLogical(new Vector<uint>(redAndBlue) + (pixels & RedAndBlueMask) * keep, 8) & RedAndBlueMask;
+            var newGreen = Vector.ShiftRightLogical(new Vector<uint>(green) + (pixels & GreenMask) * keep, 8) & GreenMask;
+            return Opaque | newRedAndBlue | newGreen;
         }
-        foreach (ref var pixel in run[(wide.Length * Vector<uint>.Count)..])
-            pixel = 0xFF000000 | (redAndBlue + (pixel & 0xFF00FF) * keep) >> 8 & 0xFF00FF | (green + (pixel & 0xFF00) * keep) >> 8 & 0xFF00;
     }
 
     private static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);

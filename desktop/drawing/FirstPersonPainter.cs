@@ -21,22 +21,19 @@ internal sealed class FirstPersonPainter(PixelFont font)
     private readonly List<(float Distance, int Index)> nearToFar = [];
     private readonly List<Bounds> taken = [];
     private readonly List<Look> looks = [], lastLooks = [];
-    private Bitmap target = null!, last = new(1, 1);
+    private readonly KeptPicture kept = new();
+    private Bitmap target = null!;
     private Lens lens;
 
     public void Paint(Bitmap picture, FirstPersonCamera camera)
     {
         camera.Scene.FindAll(boxes);
         camera.Scene.FindAll(captions);
-        if (IsAsLastPainted(picture, camera))
-        {
-            last.Pixels.CopyTo(picture.Pixels);
-            return;
-        }
+        var same = IsAsLastPainted(picture, camera);
+        if (kept.TryCopy(picture, same)) return;
 
         PaintAnew(picture, camera);
-        if (last.Width != picture.Width || last.Height != picture.Height) last = new Bitmap(picture.Width, picture.Height);
-        picture.Pixels.CopyTo(last.Pixels);
+        kept.Keep(picture, same);
     }
 
     /// <summary>Everything the picture is drawn from, in the order it is drawn in, compared with the last picture's.</summary>
@@ -57,8 +54,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
                 looks.Add(new Look(caption.Owner.Position, default, caption.Color, caption.Text, caption.Range));
         }
 
-        var same = last.Width == picture.Width && last.Height == picture.Height
-            && CollectionsMarshal.AsSpan(looks).SequenceEqual(CollectionsMarshal.AsSpan(lastLooks));
+        var same = CollectionsMarshal.AsSpan(looks).SequenceEqual(CollectionsMarshal.AsSpan(lastLooks));
         if (!same)
         {
             lastLooks.Clear();

@@ -14,22 +14,19 @@ internal sealed class Landscape
     /// <summary>Below this, a square's number is the same as a vector sum and as a plain one: far inside an int.</summary>
     private const float Exact = 1 << 22;
 
-    private Bitmap last = new(1, 1);
-    private (Vector3 Eye, Quaternion Turn, Color Sky, Color Horizon, Color Ground)? lastView;
+    private readonly KeptPicture kept = new();
+    private (Vector3 Eye, Quaternion Turn, Color Sky, Color Horizon, Color Ground, int Width, int Height)? lastView;
 
     public void Paint(Bitmap target, FirstPersonCamera camera, in Lens lens)
     {
-        var view = (camera.Owner.Position, camera.Owner.Rotation, camera.Sky, camera.Horizon, camera.Ground);
-        if (lastView == view && last.Width == target.Width && last.Height == target.Height)
-        {
-            last.Pixels.CopyTo(target.Pixels);
-            return;
-        }
+        var view = (camera.Owner.Position, camera.Owner.Rotation, camera.Sky, camera.Horizon, camera.Ground, target.Width,
+            target.Height);
+        var same = lastView == view;
+        lastView = view;
+        if (kept.TryCopy(target, same)) return;
 
         PaintAnew(target, camera, lens);
-        if (last.Width != target.Width || last.Height != target.Height) last = new Bitmap(target.Width, target.Height);
-        target.Pixels.CopyTo(last.Pixels);
-        lastView = view;
+        kept.Keep(target, same);
     }
 
     private static void PaintAnew(Bitmap target, FirstPersonCamera camera, in Lens lens)

@@ -9,7 +9,12 @@ public sealed class PixelFont
     private const int CellWidth = 8;
     private const int SpaceWidth = 3;
 
+    /// <summary>Latin letters with their accents, which nearly every text is made of, are looked up by their code.</summary>
+    private const int Listed = 0x180;
+
     private readonly Dictionary<char, Glyph> glyphs = [];
+    private readonly Glyph[] listed = new Glyph[Listed];
+    private readonly Glyph unknown;
     private readonly Bitmap sheet;
 
     public PixelFont()
@@ -20,6 +25,11 @@ public sealed class PixelFont
         {
             foreach (var (column, character) in line.Index())
                 glyphs[character] = Measure(column * CellWidth, row * LineHeight);
+        }
+        unknown = glyphs['?'];
+        foreach (var (character, glyph) in glyphs)
+        {
+            if (character < Listed) listed[character] = glyph;
         }
     }
 
@@ -56,13 +66,35 @@ public sealed class PixelFont
 
     private ReadOnlySpan<char> TakeLine(ref ReadOnlySpan<char> text, int wrapWidth)
     {
-        var end = text.IndexOf('\n') is >= 0 and var newline ? newline : text.Length;
-        while (Width(text[..end]) > wrapWidth && text[..end].LastIndexOf(' ') is > 0 and var space) end = space;
-
+        var end = LineEnd(text, wrapWidth);
         var line = text[..end];
         text = text[Math.Min(end + 1, text.Length)..];
         return line;
     }
+
+    /// <summary>
+    /// Where the first line ends: at the last space, after the first character, before which it fits the width; at the
+    /// first such space when even that is too wide; else at a newline or the end.
+    /// </summary>
+    private int LineEnd(ReadOnlySpan<char> text, int wrapWidth)
+    {
+        var end = text.IndexOf('\n') is >= 0 and var newline ? newline : text.Length;
+        var (advance, fitting, first) = (0, -1, -1);
+        for (var i = 0; i < end; i++)
+        {
+            if (i > 0 && text[i] == ' ')
+            {
+                if (first < 0) first = i;
+                // The width only grows, so neither this space nor any after it can fit.
+                if (!Fits(advance, wrapWidth)) return fitting >= 0 ? fitting : first;
+                fitting = i;
+            }
+            advance += GlyphOf(text[i]).Advance;
+        }
+        return Fits(advance, wrapWidth) ? end : fitting >= 0 ? fitting : first >= 0 ? first : end;
+    }
+
+    private static bool Fits(int advance, int wrapWidth) => Math.Max(advance - 1, 0) <= wrapWidth;
 
     private void DrawLine(Bitmap target, ReadOnlySpan<char> line, int left, int top, uint ink, int scale)
     {
@@ -106,7 +138,9 @@ public sealed class PixelFont
 
     private bool IsInk(int x, int y) => sheet[x, y] >> 24 != 0;
 
-    private Glyph GlyphOf(char character) => glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs['?'];
+    private Glyph GlyphOf(char character) =>
+        character < Listed && listed[character].Ink is not null ? listed[character]
+        : glyphs.TryGetValue(character, out var glyph) ? glyph : unknown;
 
     private readonly record struct Glyph(int Advance, InkRun[] Ink);
 
