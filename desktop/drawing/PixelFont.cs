@@ -98,15 +98,36 @@ public sealed class PixelFont
 
     private void DrawLine(Bitmap target, ReadOnlySpan<char> line, int left, int top, uint ink, int scale)
     {
+        if (ink >> 24 == 0) return;
+        var wholeRows = top >= 0 && top + LineHeight * scale <= target.Height;
         foreach (var character in line)
         {
             var glyph = GlyphOf(character);
-            foreach (var (y, from, to) in glyph.Ink)
+            if (scale == 1 && wholeRows && left >= 0 && left + glyph.Advance <= target.Width) DrawInside(target, glyph, left, top, ink);
+            else
             {
-                for (var copy = 0; copy < scale; copy++)
-                    target.BlendRun(left + from * scale, left + to * scale, top + y * scale + copy, ink);
+                foreach (var (y, from, to) in glyph.Ink)
+                {
+                    for (var copy = 0; copy < scale; copy++)
+                        target.BlendRun(left + from * scale, left + to * scale, top + y * scale + copy, ink);
+                }
             }
             left += glyph.Advance * scale;
+        }
+    }
+
+    /// <summary>
+    /// Blends a glyph that lies wholly inside the picture, pixel by pixel with no clipping: its runs are only a few pixels
+    /// long, and the sums are those of any blended run.
+    /// </summary>
+    private static void DrawInside(Bitmap target, Glyph glyph, int left, int top, uint ink)
+    {
+        var (pixels, width, opaque) = (target.Pixels, target.Width, ink >> 24 == 255);
+        foreach (var (y, from, to) in glyph.Ink)
+        {
+            var row = pixels.AsSpan((top + y) * width + left + from, to - from);
+            if (opaque) row.Fill(ink);
+            else foreach (ref var pixel in row) pixel = Bitmap.Over(ink, pixel);
         }
     }
 
