@@ -96,9 +96,10 @@ public sealed class PixelFont
 
     private static bool Fits(int advance, int wrapWidth) => Math.Max(advance - 1, 0) <= wrapWidth;
 
-    private void DrawLine(Bitmap target, ReadOnlySpan<char> line, int left, int top, uint ink, int scale)
+    private void DrawLine(Bitmap target, ReadOnlySpan<char> line, int left, int top, uint color, int scale)
     {
-        if (ink >> 24 == 0) return;
+        var ink = new Ink(color);
+        if (ink.IsClear) return;
         var wholeRows = top >= 0 && top + LineHeight * scale <= target.Height;
         foreach (var character in line)
         {
@@ -120,14 +121,13 @@ public sealed class PixelFont
     /// Blends a glyph that lies wholly inside the picture, pixel by pixel with no clipping: its runs are only a few pixels
     /// long, and the sums are those of any blended run.
     /// </summary>
-    private static void DrawInside(Bitmap target, Glyph glyph, int left, int top, uint ink)
+    private static void DrawInside(Bitmap target, Glyph glyph, int left, int top, in Ink ink)
     {
-        var (pixels, width, opaque) = (target.Pixels, target.Width, ink >> 24 == 255);
+        var (pixels, width) = (target.Pixels, target.Width);
         foreach (var (y, from, to) in glyph.Ink)
         {
             var row = pixels.AsSpan((top + y) * width + left + from, to - from);
-            if (opaque) row.Fill(ink);
-            else foreach (ref var pixel in row) pixel = Bitmap.Over(ink, pixel);
+            foreach (ref var pixel in row) pixel = ink.IsOpaque ? ink.Color : ink.Over(pixel);
         }
     }
 

@@ -24,7 +24,7 @@ internal static class Polygons
 
     public static void Fill(Bitmap target, ReadOnlySpan<Vector2> corners, Color color)
     {
-        var (area, packed) = (Bounds.Around(corners), Bitmap.Pack(color));
+        var (area, ink) = (Bounds.Around(corners), new Ink(Bitmap.Pack(color)));
         var (top, bottom) = ((int)MathF.Max(area.Min.Y, 0), (int)MathF.Ceiling(MathF.Min(area.Max.Y, target.Height)));
         Span<float> lefts = stackalloc float[Band], rights = stackalloc float[Band];
         for (var first = top; first < bottom; first += Band)
@@ -34,7 +34,7 @@ internal static class Polygons
             for (var i = 0; i < rows; i++)
             {
                 if (lefts[i] < rights[i])
-                    target.BlendRun((int)MathF.Round(lefts[i]), (int)MathF.Round(rights[i]), first + i, packed);
+                    target.BlendRun((int)MathF.Round(lefts[i]), (int)MathF.Round(rights[i]), first + i, ink);
             }
         }
     }
@@ -72,11 +72,12 @@ internal static class Polygons
 
     public static void Outline(Bitmap target, ReadOnlySpan<Vector2> corners, Color color)
     {
-        for (var i = 0; i < corners.Length; i++) Line(target, corners[i], corners[(i + 1) % corners.Length], Bitmap.Pack(color));
+        var ink = new Ink(Bitmap.Pack(color));
+        for (var i = 0; i < corners.Length; i++) Line(target, corners[i], corners[(i + 1) % corners.Length], ink);
     }
 
     // Steps along the longer axis, and only across the picture: the ends of a cut edge can lie very far outside it.
-    private static void Line(Bitmap target, Vector2 from, Vector2 to, uint color)
+    private static void Line(Bitmap target, Vector2 from, Vector2 to, in Ink ink)
     {
         var steep = MathF.Abs(to.Y - from.Y) > MathF.Abs(to.X - from.X);
         if (steep) (from, to) = (new Vector2(from.Y, from.X), new Vector2(to.Y, to.X));
@@ -88,12 +89,12 @@ internal static class Polygons
         for (; along + Vector<int>.Count - 1 + 0.5f < end; along += Vector<int>.Count)
         {
             Vector.ConvertToInt32(Vector.Floor(EdgeSteps.Across(EdgeSteps.Middles(along), from, to))).CopyTo(across);
-            for (var i = 0; i < across.Length; i++) target.Blend(steep ? across[i] : along + i, steep ? along + i : across[i], color);
+            for (var i = 0; i < across.Length; i++) target.Blend(steep ? across[i] : along + i, steep ? along + i : across[i], ink);
         }
         for (; along + 0.5f < end; along++)
         {
             var at = (int)MathF.Floor(float.Lerp(from.Y, to.Y, (along + 0.5f - from.X) / (to.X - from.X)));
-            target.Blend(steep ? at : along, steep ? along : at, color);
+            target.Blend(steep ? at : along, steep ? along : at, ink);
         }
     }
 }
