@@ -24,9 +24,12 @@ internal sealed class FirstPersonPainter(PixelFont font)
     private readonly KeptPicture kept = new();
     private Bitmap target = null!;
     private Lens lens;
+    private (int Top, int Bottom) rows;
 
-    public void Paint(Bitmap picture, FirstPersonCamera camera)
+    /// <summary>Paints the view; of the landscape and the boxes' faces, only the <paramref name="rows"/> that will show.</summary>
+    public void Paint(Bitmap picture, FirstPersonCamera camera, (int Top, int Bottom) rows)
     {
+        this.rows = rows;
         camera.Scene.FindAll(boxes);
         camera.Scene.FindAll(captions);
         var same = IsAsLastPainted(picture, camera);
@@ -42,7 +45,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
         looks.Clear();
         looks.Add(new Look(camera.Owner.Position, new Vector3(picture.Width, picture.Height, 0), camera.Sky, null, 0)
         {
-            Turn = camera.Owner.Rotation, Horizon = camera.Horizon, Ground = camera.Ground,
+            Turn = camera.Owner.Rotation, Horizon = camera.Horizon, Ground = camera.Ground, Rows = rows,
         });
         foreach (var box in boxes)
         {
@@ -66,7 +69,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
     private void PaintAnew(Bitmap picture, FirstPersonCamera camera)
     {
         (target, lens) = (picture, new Lens(camera));
-        landscape.Paint(target, camera, lens);
+        landscape.Paint(target, camera, lens, rows);
 
         SortByDistance(boxes);
         for (var i = nearToFar.Count - 1; i >= 0; i--)
@@ -116,7 +119,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
             if (count == 0) continue;
 
             for (var i = 0; i < count; i++) onScreen[i] = lens.Project(kept[i]);
-            Polygons.Fill(target, onScreen[..count], Color.Lerp(Palette.Night with { A = color.A }, color, light));
+            Polygons.Fill(target, onScreen[..count], Color.Lerp(Palette.Night with { A = color.A }, color, light), rows);
             Polygons.Outline(
                 target, onScreen[..count], Color.Lerp(color, Color.White, 0.25f) with { A = facingEye ? 0.8f : 0.35f });
         }
@@ -152,5 +155,6 @@ internal sealed class FirstPersonPainter(PixelFont font)
         public Quaternion Turn { get; init; }
         public Color Horizon { get; init; }
         public Color Ground { get; init; }
+        public (int Top, int Bottom) Rows { get; init; }
     }
 }

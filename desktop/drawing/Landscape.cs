@@ -15,27 +15,29 @@ internal sealed class Landscape
     private const float Exact = 1 << 22;
 
     private readonly KeptPicture kept = new();
-    private (Vector3 Eye, Quaternion Turn, Color Sky, Color Horizon, Color Ground, int Width, int Height)? lastView;
+    private (Vector3 Eye, Quaternion Turn, Color Sky, Color Horizon, Color Ground, int Width, int Height, (int, int) Rows)?
+        lastView;
 
-    public void Paint(Bitmap target, FirstPersonCamera camera, in Lens lens)
+    /// <summary>Paints the <paramref name="rows"/> from the top one up to, but without, the bottom one.</summary>
+    public void Paint(Bitmap target, FirstPersonCamera camera, in Lens lens, (int Top, int Bottom) rows)
     {
         var view = (camera.Owner.Position, camera.Owner.Rotation, camera.Sky, camera.Horizon, camera.Ground, target.Width,
-            target.Height);
+            target.Height, rows);
         var same = lastView == view;
         lastView = view;
         if (kept.TryCopy(target, same)) return;
 
-        PaintAnew(target, camera, lens);
+        PaintAnew(target, camera, lens, rows);
         kept.Keep(target, same);
     }
 
-    private static void PaintAnew(Bitmap target, FirstPersonCamera camera, in Lens lens)
+    private static void PaintAnew(Bitmap target, FirstPersonCamera camera, in Lens lens, (int Top, int Bottom) rows)
     {
         Span<float> hills = stackalloc float[target.Width];
         var hillsFound = false;
         var hillColor = Bitmap.Pack(Color.Lerp(camera.Horizon, camera.Ground, 0.45f));
 
-        for (var y = 0; y < target.Height; y++)
+        for (var y = rows.Top; y < rows.Bottom; y++)
         {
             var row = target.Row(y);
             var ray = lens.Ray(0.5f, y + 0.5f);

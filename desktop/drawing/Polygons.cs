@@ -22,16 +22,18 @@ internal static class Polygons
         return count;
     }
 
-    public static void Fill(Bitmap target, ReadOnlySpan<Vector2> corners, Color color)
+    /// <summary>Fills the part of a polygon that lies in the <paramref name="rows"/> from the top one to the bottom one.</summary>
+    public static void Fill(Bitmap target, ReadOnlySpan<Vector2> corners, Color color, (int Top, int Bottom) rows)
     {
         var (area, ink) = (Bounds.Around(corners), new Ink(Bitmap.Pack(color)));
         var (top, bottom) = ((int)MathF.Max(area.Min.Y, 0), (int)MathF.Ceiling(MathF.Min(area.Max.Y, target.Height)));
+        (top, bottom) = (Math.Max(top, rows.Top), Math.Min(bottom, rows.Bottom));
         Span<float> lefts = stackalloc float[Band], rights = stackalloc float[Band];
         for (var first = top; first < bottom; first += Band)
         {
-            var rows = Math.Min(Band, bottom - first);
-            Cross(corners, first, rows, lefts, rights);
-            for (var i = 0; i < rows; i++)
+            var count = Math.Min(Band, bottom - first);
+            Cross(corners, first, count, lefts, rights);
+            for (var i = 0; i < count; i++)
             {
                 if (lefts[i] < rights[i])
                     target.BlendRun((int)MathF.Round(lefts[i]), (int)MathF.Round(rights[i]), first + i, ink);
