@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mosswick.Desktop;
 
 /// <summary>Pixels in memory, as 0xAARRGGBB from the top left corner. Whatever is drawn outside it is dropped.</summary>

@@ -67,12 +67,12 @@ internal sealed class Landscape
     /// <summary>Sky, with hill wherever the hill rises above the row's direction.</summary>
     private static void PaintHills(Span<uint> row, ReadOnlySpan<float> hills, float height, uint sky, uint hill)
     {
+        var (heights, skyColors, hillColors) = (new Vector<float>(height), new Vector<uint>(sky), new Vector<uint>(hill));
         var x = 0;
-        var (heights, skies, hillsColor) = (new Vector<float>(height), new Vector<uint>(sky), new Vector<uint>(hill));
         for (; x + Vector<float>.Count <= row.Length; x += Vector<float>.Count)
         {
             var under = Vector.AsVectorUInt32(Vector.LessThan(heights, new Vector<float>(hills[x..])));
-            Vector.ConditionalSelect(under, hillsColor, skies).CopyTo(row[x..]);
+            Vector.ConditionalSelect(under, hillColors, skyColors).CopyTo(row[x..]);
         }
         for (; x < row.Length; x++) row[x] = height < hills[x] ? hill : sky;
     }
