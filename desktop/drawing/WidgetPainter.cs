@@ -37,9 +37,8 @@ internal sealed class WidgetPainter(SpritePainter sprites, PixelFont font)
             foreach (var widget in widgets)
             {
                 if (widget is not Panel || !widget.IsShown) continue;
-                var (fill, frame) = PanelColors;
-                var opacity = widget.Opacity;
-                var (from, to) = Plates.CoveredRows(widget.Area, width, fill.Faded(opacity), frame.Faded(opacity));
+                var (fill, frame, faded) = (PanelColors.Fill, PanelColors.Frame, widget.Opacity);
+                var (from, to) = Plates.CoveredRows(widget.Area, width, fill.Faded(faded), frame.Faded(faded));
                 if (from <= top && top < to) (top, changed) = (to, true);
                 if (from < bottom && bottom <= to) (bottom, changed) = (from, true);
             }

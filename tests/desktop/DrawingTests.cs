@@ -118,6 +118,25 @@ public class DrawingTests
         Assert.Equal(expected.Pixels, wrapped.Pixels);
     }
 
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(-3, 12)]
+    [InlineData(30, 10)]
+    public void Opaque_text_stands_on_a_shadow_one_pixel_below_it(int left, int top)
+    {
+        const uint Ground = 0xFF608040;
+        var picture = new Bitmap(48, 20);
+        picture.Pixels.AsSpan().Fill(Ground);
+
+        new PixelFont().Draw(picture, "Šgk|İy ▼", new Bounds(new Vector2(left, top), new Vector2(left + 60, top + 12)), Color.White);
+
+        var shadow = Bitmap.Over(Bitmap.Pack(Palette.Night.Faded(0.8f)), Ground);
+        var inked = picture.Pixels.Select(pixel => pixel == uint.MaxValue).ToArray();
+        Assert.Contains(true, inked);
+        for (var n = 0; n < inked.Length; n++)
+            Assert.Equal(inked[n] ? uint.MaxValue : n >= 48 && inked[n - 48] ? shadow : Ground, picture.Pixels[n]);
+    }
+
     /// <summary>
     /// A first-person view under plates at its top and bottom, nodding up and down and now and then standing still. Each
     /// picture is the bare view with the plates put over it, however the painter takes shortcuts under them.
