@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Mosswick.Desktop;
 
 /// <summary>Pixels in memory, as 0xAARRGGBB from the top left corner. Whatever is drawn outside it is dropped.</summary>
@@ -17,11 +15,13 @@ public sealed class Bitmap(int width, int height)
 
     public Span<uint> Row(int y) => Pixels.AsSpan(y * width, width);
 
-    public void Blend(int x, int y, uint color)
+    public void Blend(int x, int y, uint color) => Blend(x, y, new Ink(color));
+
+    internal void Blend(int x, int y, in Ink ink)
     {
         if ((uint)x >= width || (uint)y >= height) return;
         ref var pixel = ref Pixels[y * width + x];
-        pixel = Over(color, pixel);
+        pixel = ink.Over(pixel);
     }
 
     /// <summary>Puts a colour over a pixel; an opaque one is simply copied, which blending would give too.</summary>
@@ -53,50 +53,25 @@ public sealed class Bitmap(int width, int height)
     }
 
     /// <summary>Blends a colour over a row from <paramref name="left"/> up to, but without, <paramref name="right"/>.</summary>
-    public void BlendRun(int left, int right, int y, uint color)
+    public void BlendRun(int left, int right, int y, uint color) => BlendRun(left, right, y, new Ink(color));
+
+    internal void BlendRun(int left, int right, int y, in Ink ink)
     {
         (left, right) = (Math.Max(left, 0), Math.Min(right, width));
-        if ((uint)y >= height || left >= right || color >> 24 == 0) return;
+        if ((uint)y >= height || left >= right || ink.IsClear) return;
 
         var run = Pixels.AsSpan(y * width + left, right - left);
-        if (color >> 24 == 255) run.Fill(color);
-        else if (run.Length < Vector<uint>.Count) foreach (ref var pixel in run) pixel = Over(color, pixel);
-        else BlendAll(run, color);
+        if (ink.IsOpaque) run.Fill(ink.Color);
+        else ink.Over(run);
     }
 
     public void Fill(Bounds area, Color color)
     {
-        var packed = Pack(color);
-        for (var y = (int)area.Min.Y; y < (int)area.Max.Y; y++) BlendRun((int)area.Min.X, (int)area.Max.X, y, packed);
-    }
-
-    /// <summary>The same sums as <see cref="Over"/>, for many pixels at once: the colour's share is worked out once.</summary>
-    private static void BlendAll(Span<uint> run, uint top)
-    {
-        var weight = (top >> 24) + (top >> 31);
-        var (redAndBlue, green, keep) = ((top & 0xFF00FF) * weight, (top & 0xFF00) * weight, 256 - weight);
-
-        var wide = MemoryMarshal.Cast<uint, Vector<uint>>(run);
-        var (wideRedAndBlue, wideGreen) = (new Vector<uint>(redAndBlue), new Vector<uint>(green));
-        var (redAndBlueMask, greenMask, opaque) =
-            (new Vector<uint>(0xFF00FF), new Vector<uint>(0xFF00), new Vector<uint>(0xFF000000));
-        foreach (ref var pixels in wide)
-        {
-            var newRedAndBlue = Vector.ShiftRightLogical(wideRedAndBlue + (pixels & redAndBlueMask) * keep, 8) & redAndBlueMask;
-            var newGreen = Vector.ShiftRightLogical(wideGreen + (pixels & greenMask) * keep, 8) & greenMask;
-            pixels = opaque | newRedAndBlue | newGreen;
-        }
-        foreach (ref var pixel in run[(wide.Length * Vector<uint>.Count)..])
-            pixel = 0xFF000000 | (redAndBlue + (pixel & 0xFF00FF) * keep) >> 8 & 0xFF00FF | (green + (pixel & 0xFF00) * keep) >> 8 & 0xFF00;
+        var ink = new Ink(Pack(color));
+        for (var y = (int)area.Min.Y; y < (int)area.Max.Y; y++) BlendRun((int)area.Min.X, (int)area.Max.X, y, ink);
     }
 
     private static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 
-    public static uint Over(uint top, uint bottom)
-    {
-        var weight = (top >> 24) + (top >> 31);
-        var redAndBlue = ((top & 0xFF00FF) * weight + (bottom & 0xFF00FF) * (256 - weight)) >> 8 & 0xFF00FF;
-        var green = ((top & 0xFF00) * weight + (bottom & 0xFF00) * (256 - weight)) >> 8 & 0xFF00;
-        return 0xFF000000 | redAndBlue | green;
-    }
+    public static uint Over(uint top, uint bottom) => new Ink(top).Over(bottom);
 }

@@ -21,22 +21,22 @@ internal sealed class FirstPersonPainter(PixelFont font)
     private readonly List<(float Distance, int Index)> nearToFar = [];
     private readonly List<Bounds> taken = [];
     private readonly List<Look> looks = [], lastLooks = [];
-    private Bitmap target = null!, last = new(1, 1);
+    private readonly KeptPicture kept = new();
+    private Bitmap target = null!;
     private Lens lens;
+    private (int Top, int Bottom) rows;
 
-    public void Paint(Bitmap picture, FirstPersonCamera camera)
+    /// <summary>Paints the view; of the landscape and the boxes' faces, only the <paramref name="rows"/> that will show.</summary>
+    public void Paint(Bitmap picture, FirstPersonCamera camera, (int Top, int Bottom) rows)
     {
+        this.rows = rows;
         camera.Scene.FindAll(boxes);
         camera.Scene.FindAll(captions);
-        if (IsAsLastPainted(picture, camera))
-        {
-            last.Pixels.CopyTo(picture.Pixels);
-            return;
-        }
+        var same = IsAsLastPainted(picture, camera);
+        if (kept.TryCopy(picture, same)) return;
 
         PaintAnew(picture, camera);
-        if (last.Width != picture.Width || last.Height != picture.Height) last = new Bitmap(picture.Width, picture.Height);
-        picture.Pixels.CopyTo(last.Pixels);
+        kept.Keep(picture, same);
     }
 
     /// <summary>Everything the picture is drawn from, in the order it is drawn in, compared with the last picture's.</summary>
@@ -45,7 +45,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
         looks.Clear();
         looks.Add(new Look(camera.Owner.Position, new Vector3(picture.Width, picture.Height, 0), camera.Sky, null, 0)
         {
-            Turn = camera.Owner.Rotation, Horizon = camera.Horizon, Ground = camera.Ground,
+            Turn = camera.Owner.Rotation, Horizon = camera.Horizon, Ground = camera.Ground, Rows = rows,
         });
         foreach (var box in boxes)
         {
@@ -57,8 +57,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
                 looks.Add(new Look(caption.Owner.Position, default, caption.Color, caption.Text, caption.Range));
         }
 
-        var same = last.Width == picture.Width && last.Height == picture.Height
-            && CollectionsMarshal.AsSpan(looks).SequenceEqual(CollectionsMarshal.AsSpan(lastLooks));
+        var same = CollectionsMarshal.AsSpan(looks).SequenceEqual(CollectionsMarshal.AsSpan(lastLooks));
         if (!same)
         {
             lastLooks.Clear();
@@ -70,7 +69,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
     private void PaintAnew(Bitmap picture, FirstPersonCamera camera)
     {
         (target, lens) = (picture, new Lens(camera));
-        landscape.Paint(target, camera, lens);
+        landscape.Paint(target, camera, lens, rows);
 
         SortByDistance(boxes);
         for (var i = nearToFar.Count - 1; i >= 0; i--)
@@ -120,7 +119,7 @@ internal sealed class FirstPersonPainter(PixelFont font)
             if (count == 0) continue;
 
             for (var i = 0; i < count; i++) onScreen[i] = lens.Project(kept[i]);
-            Polygons.Fill(target, onScreen[..count], Color.Lerp(Palette.Night with { A = color.A }, color, light));
+            Polygons.Fill(target, onScreen[..count], Color.Lerp(Palette.Night with { A = color.A }, color, light), rows);
             Polygons.Outline(
                 target, onScreen[..count], Color.Lerp(color, Color.White, 0.25f) with { A = facingEye ? 0.8f : 0.35f });
         }
@@ -156,5 +155,6 @@ internal sealed class FirstPersonPainter(PixelFont font)
         public Quaternion Turn { get; init; }
         public Color Horizon { get; init; }
         public Color Ground { get; init; }
+        public (int Top, int Bottom) Rows { get; init; }
     }
 }

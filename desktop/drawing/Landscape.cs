@@ -14,31 +14,30 @@ internal sealed class Landscape
     /// <summary>Below this, a square's number is the same as a vector sum and as a plain one: far inside an int.</summary>
     private const float Exact = 1 << 22;
 
-    private Bitmap last = new(1, 1);
-    private (Vector3 Eye, Quaternion Turn, Color Sky, Color Horizon, Color Ground)? lastView;
+    private readonly KeptPicture kept = new();
+    private (Vector3 Eye, Quaternion Turn, Color Sky, Color Horizon, Color Ground, int Width, int Height, (int, int) Rows)?
+        lastView;
 
-    public void Paint(Bitmap target, FirstPersonCamera camera, in Lens lens)
+    /// <summary>Paints the <paramref name="rows"/> from the top one up to, but without, the bottom one.</summary>
+    public void Paint(Bitmap target, FirstPersonCamera camera, in Lens lens, (int Top, int Bottom) rows)
     {
-        var view = (camera.Owner.Position, camera.Owner.Rotation, camera.Sky, camera.Horizon, camera.Ground);
-        if (lastView == view && last.Width == target.Width && last.Height == target.Height)
-        {
-            last.Pixels.CopyTo(target.Pixels);
-            return;
-        }
-
-        PaintAnew(target, camera, lens);
-        if (last.Width != target.Width || last.Height != target.Height) last = new Bitmap(target.Width, target.Height);
-        target.Pixels.CopyTo(last.Pixels);
+        var view = (camera.Owner.Position, camera.Owner.Rotation, camera.Sky, camera.Horizon, camera.Ground, target.Width,
+            target.Height, rows);
+        var same = lastView == view;
         lastView = view;
+        if (kept.TryCopy(target, same)) return;
+
+        PaintAnew(target, camera, lens, rows);
+        kept.Keep(target, same);
     }
 
-    private static void PaintAnew(Bitmap target, FirstPersonCamera camera, in Lens lens)
+    private static void PaintAnew(Bitmap target, FirstPersonCamera camera, in Lens lens, (int Top, int Bottom) rows)
     {
         Span<float> hills = stackalloc float[target.Width];
-        for (var x = 0; x < hills.Length; x++) hills[x] = HillHeight(lens.Ray(x, lens.Middle.Y));
+        var hillsFound = false;
         var hillColor = Bitmap.Pack(Color.Lerp(camera.Horizon, camera.Ground, 0.45f));
 
-        for (var y = 0; y < target.Height; y++)
+        for (var y = rows.Top; y < rows.Bottom; y++)
         {
             var row = target.Row(y);
             var ray = lens.Ray(0.5f, y + 0.5f);
@@ -48,12 +47,34 @@ internal sealed class Landscape
                 continue;
             }
 
-            row.Fill(Bitmap.Pack(Color.Lerp(camera.Horizon, camera.Sky, MathF.Sqrt(ray.Y * 2))));
-            for (var x = 0; ray.Y < HighestHill && x < row.Length; x++)
+            var sky = Bitmap.Pack(Color.Lerp(camera.Horizon, camera.Sky, MathF.Sqrt(ray.Y * 2)));
+            if (!(ray.Y < HighestHill))
             {
-                if (ray.Y < hills[x]) row[x] = hillColor;
+                row.Fill(sky);
+                continue;
             }
+
+            // Only rows this low can meet a hill, and a view that looks down has none.
+            if (!hillsFound)
+            {
+                for (var x = 0; x < hills.Length; x++) hills[x] = HillHeight(lens.Ray(x, lens.Middle.Y));
+                hillsFound = true;
+            }
+            PaintHills(row, hills, ray.Y, sky, hillColor);
         }
+    }
+
+    /// <summary>Sky, with hill wherever the hill rises above the row's direction.</summary>
+    private static void PaintHills(Span<uint> row, ReadOnlySpan<float> hills, float height, uint sky, uint hill)
+    {
+        var (heights, skyColors, hillColors) = (new Vector<float>(height), new Vector<uint>(sky), new Vector<uint>(hill));
+        var x = 0;
+        for (; x + Vector<float>.Count <= row.Length; x += Vector<float>.Count)
+        {
+            var under = Vector.AsVectorUInt32(Vector.LessThan(heights, new Vector<float>(hills[x..])));
+            Vector.ConditionalSelect(under, hillColors, skyColors).CopyTo(row[x..]);
+        }
+        for (; x < row.Length; x++) row[x] = height < hills[x] ? hill : sky;
     }
 
     private static void PaintGround(Span<uint> row, FirstPersonCamera camera, Vector3 eye, Vector3 ray, Vector3 rayStep)
@@ -88,16 +109,16 @@ internal sealed class Landscape
     /// </summary>
     private static int PaintSquares(Span<uint> row, Vector3 first, Vector3 step, uint dark, uint light)
     {
-        var ramp = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
         var (firstX, firstZ) = (Vector256.Create(first.X), Vector256.Create(first.Z));
         var (stepX, stepZ) = (Vector256.Create(step.X), Vector256.Create(step.Z));
         var (darks, lights, one) = (Vector256.Create(dark), Vector256.Create(light), Vector256.Create(1));
+        var (at, eight) = (Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(8f));
         var x = 0;
-        for (; x + Vector256<uint>.Count <= row.Length; x += Vector256<uint>.Count)
+        for (; x + Vector256<uint>.Count <= row.Length; x += Vector256<uint>.Count, at += eight)
         {
-            var at = Vector256.Create((float)x) + ramp;
-            var squares = Vector256.ConvertToInt32(Vector256.Floor(firstX + stepX * at))
-                + Vector256.ConvertToInt32(Vector256.Floor(firstZ + stepZ * at));
+            // Whole numbers this small are exact as floats, and the floored sums lie well inside an int.
+            var squares = Vector256.ConvertToInt32Native(Vector256.Floor(firstX + stepX * at))
+                + Vector256.ConvertToInt32Native(Vector256.Floor(firstZ + stepZ * at));
             var odd = Vector256.Equals(squares & one, one).AsUInt32();
             Vector256.ConditionalSelect(odd, lights, darks).CopyTo(row[x..]);
         }

@@ -12,6 +12,19 @@ internal static class Plates
 
     public static Bounds Around(Bounds text) => new(text.Min - new Vector2(4, 1), text.Max + new Vector2(4, 1));
 
+    /// <summary>
+    /// The rows that <see cref="Draw"/> paints opaque from the left edge of a picture to its right, or none. A plate of
+    /// whole pixels covers the rows between its top and bottom frame across its width, and the frame rows too if their
+    /// missing corners lie outside the picture.
+    /// </summary>
+    public static (int From, int To) CoveredRows(Bounds area, int width, Color fill, Color frame)
+    {
+        var (left, top, right, bottom) = ((int)area.Min.X, (int)area.Min.Y, (int)area.Max.X, (int)area.Max.Y);
+        var whole = area == new Bounds(new Vector2(left, top), new Vector2(right, bottom)) && right - left >= 2 && bottom - top >= 2;
+        if (!whole || Bitmap.Pack(fill) >> 24 != 255 || Bitmap.Pack(frame) >> 24 != 255) return default;
+        return left < 0 && right > width ? (top, bottom) : left <= 0 && right >= width ? (top + 1, bottom - 1) : default;
+    }
+
     /// <summary>Draws a filled rectangle inside a one-pixel frame that lacks its corners.</summary>
     public static void Draw(Bitmap target, Bounds area, Color fill, Color frame)
     {

@@ -32,7 +32,7 @@ public sealed class ScenePainter
         if (picture.Width != width || picture.Height != height) picture = new Bitmap(width, height);
 
         if (camera is FlatCamera flatCamera) flat.Paint(picture, flatCamera);
-        else firstPerson.Paint(picture, (FirstPersonCamera)camera);
+        else firstPerson.Paint(picture, (FirstPersonCamera)camera, widgets.OpenRows(scene, width, height));
         widgets.Paint(picture, scene);
         return picture;
     }

@@ -5,6 +5,8 @@ internal sealed class WidgetPainter(SpritePainter sprites, PixelFont font)
 {
     private const int TextMargin = 4;
 
+    private static readonly (Color Fill, Color Frame) PanelColors = (Palette.Plate, Palette.Frame);
+
     private readonly List<Widget> widgets = [];
     private Bitmap target = null!;
     private float opacity;
@@ -19,6 +21,29 @@ internal sealed class WidgetPainter(SpritePainter sprites, PixelFont font)
             Draw(widget, widget.Area);
         }
         if (scene.Controls.Focused is DropDown { IsOpen: true } list) DrawRows(list);
+    }
+
+    /// <summary>
+    /// The rows of the picture that the widgets leave to the camera: all but those that shown plates cover wholly from
+    /// the top edge down and from the bottom edge up, whatever lies beneath them.
+    /// </summary>
+    public (int Top, int Bottom) OpenRows(Scene scene, int width, int height)
+    {
+        scene.FindAll(widgets);
+        var (top, bottom) = (0, height);
+        for (var changed = true; changed && top < bottom;)
+        {
+            changed = false;
+            foreach (var widget in widgets)
+            {
+                if (widget is not Panel || !widget.IsShown) continue;
+                var (fill, frame, faded) = (PanelColors.Fill, PanelColors.Frame, widget.Opacity);
+                var (from, to) = Plates.CoveredRows(widget.Area, width, fill.Faded(faded), frame.Faded(faded));
+                if (from <= top && top < to) (top, changed) = (to, true);
+                if (from < bottom && bottom <= to) (bottom, changed) = (from, true);
+            }
+        }
+        return (top, Math.Max(top, bottom));
     }
 
     private void Draw(Widget widget, Bounds area)
@@ -36,7 +61,7 @@ internal sealed class WidgetPainter(SpritePainter sprites, PixelFont font)
                 target.Fill(area, image.Color.Faded(opacity));
                 break;
             case Panel:
-                DrawPlate(area, Palette.Plate, Palette.Frame);
+                DrawPlate(area, PanelColors.Fill, PanelColors.Frame);
                 break;
             case Label label:
                 font.Draw(target, label.Text, area, label.Color.Faded(opacity), label.Centered, label.TextScale);
