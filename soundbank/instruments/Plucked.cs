@@ -7,10 +7,14 @@ namespace Mosswick.Soundbank;
 /// <summary>Plucked and hammered strings: bright at the onset, then ever rounder as they ring.</summary>
 public static class Plucked
 {
-    /// <summary>Plucked near the middle with the pad of the finger, so it is round, and it rings on after the note.</summary>
+    /// <summary>
+    /// Plucked near the middle with the pad of the finger, so it is round, and it rings on after the note. Its strings ring
+    /// long and many at once, so three bands of partials serve it.
+    /// </summary>
     public static readonly Instrument Harp = new StringModel(Pulse(0.45).Through(0.7, (250, 1.5, 0.6)), 2.1)
     {
-        Loss = 0.07, Attack = 0.014, Touch = StringModel.Fingertip(1.4, 27, 0.27), Brightness = new(0.43, 0.9, 0.55, 0.4),
+        Bands = [1, 3, 8], Loss = 0.1, Attack = 0.014, Touch = StringModel.Fingertip(1.4, 27, 0.27),
+        Brightness = new(0.43, 0.9, 0.55, 0.4),
         Noises = [Burst(Noise.Wide, 150, 0.3, 0.3), Burst(Noise.Wide, 1800, 0.2, 0.12)],
     }.Instrument(-22.5) with
     { Pan = -0.3 };

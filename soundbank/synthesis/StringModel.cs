@@ -11,8 +11,11 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
 {
     private const double RatioPerCent = 0.000578, MiddleC = 261.63;
 
-    // Where each band begins. Narrow at the bottom, where the ear follows single partials, and wide above.
-    private static readonly int[] BandStarts = [1, 2, 3, 5, 8, 13];
+    /// <summary>
+    /// Where each band begins. Narrow at the bottom, where the ear follows single partials, and wide above. Each band costs
+    /// as much as a note of its own, so a string that rings long and in many notes at once may do with fewer.
+    /// </summary>
+    public int[] Bands { get; init; } = [1, 2, 3, 5, 8, 13];
 
     /// <summary>How much sooner the partials die than the fundamental: partial n dies 1 + (n^LossPower - 1)·this times as fast.</summary>
     public double Loss { get; init; } = 0.03;
@@ -58,9 +61,9 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
     public Instrument Instrument(double gain, double damping = 0.45)
     {
         var strands = new List<Oscillator>();
-        for (int band = 0; band < BandStarts.Length; band++)
+        for (int band = 0; band < Bands.Length; band++)
         {
-            int first = BandStarts[band], last = band + 1 < BandStarts.Length ? BandStarts[band + 1] - 1 : int.MaxValue;
+            int first = Bands[band], last = band + 1 < Bands.Length ? Bands[band + 1] - 1 : int.MaxValue;
             double centre = Math.Sqrt(first * Math.Min(last, 2.0 * first));
             double decay = Decay / (1 + Loss * (Math.Pow(centre, LossPower) - 1));
             var envelope = Prompt.Faster == 1
