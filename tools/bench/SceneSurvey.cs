@@ -13,8 +13,9 @@ namespace Mosswick.Bench;
 /// rehearsed once, as the program does before it opens the card.
 /// </summary>
 /// <remarks>
-/// A shared machine can slow a core by half for seconds at a time. Each scene is therefore played five times over, and
-/// each frame and each second counts at its fastest: that is the cost of the work itself.
+/// A shared machine can slow a core by half for many seconds at a time. Each scene is therefore played five times, in five
+/// rounds through all the scenes so that its plays lie apart, and each frame and each second counts at its fastest: that is
+/// the cost of the work itself.
 /// </remarks>
 internal static class SceneSurvey
 {
@@ -30,23 +31,32 @@ internal static class SceneSurvey
         var painter = new ScenePainter(log);
         MixerRehearsal.Run();
 
-        Console.WriteLine($"{"scene",-44} {"open ms",8} {"frame ms",9} {"worst ms",9} {"x real time",12} {"picture ms",11}");
-        foreach (var scene in SceneCatalog.Names.Where(name => only.Length == 0 || only.Contains(name)))
+        var scenes = SceneCatalog.Names.Where(name => only.Length == 0 || only.Contains(name)).ToList();
+        var takes = scenes.ToDictionary(scene => scene, _ => new List<Take>());
+        var pictures = new Dictionary<string, double>();
+        for (var round = 0; round < Takes; round++)
         {
-            var takes = Enumerable.Range(0, Takes)
-                .Select(_ => Play(scene, new World(recipes, new AudioSystem(clips, log), new StoredSettings(null, log), log, seed: 1), clips))
-                .ToList();
-            var (frames, seconds) = (Fastest(takes.Select(take => take.Frames)), Fastest(takes.Select(take => take.Seconds)));
-            var world = takes[^1].World;
-            var picture =
-                Enumerable.Range(0, 100).Select(_ => Milliseconds(() => painter.Paint(world.Scene))).Order().ElementAt(50);
+            foreach (var scene in scenes)
+            {
+                var world = new World(recipes, new AudioSystem(clips, log), new StoredSettings(null, log), log, seed: 1);
+                takes[scene].Add(Play(scene, world, clips));
+                if (round < Takes - 1) continue;
+                pictures[scene] =
+                    Enumerable.Range(0, 100).Select(_ => Milliseconds(() => painter.Paint(world.Scene))).Order().ElementAt(50);
+            }
+        }
+
+        Console.WriteLine($"{"scene",-44} {"open ms",8} {"frame ms",9} {"worst ms",9} {"x real time",12} {"picture ms",11}");
+        foreach (var scene in scenes)
+        {
+            var (frames, seconds) = (Fastest(takes[scene].Select(take => take.Frames)), Fastest(takes[scene].Select(take => take.Seconds)));
             Console.WriteLine(
-                $"{scene,-44} {takes[0].Opening,8:0.0} {frames.Average(),9:0.0000} {frames.Max(),9:0.0} "
-                + $"{1000 / seconds.Max(),12:0.0} {picture,11:0.00}");
+                $"{scene,-44} {takes[scene][0].Opening,8:0.0} {frames.Average(),9:0.0000} {frames.Max(),9:0.0} "
+                + $"{1000 / seconds.Max(),12:0.0} {pictures[scene],11:0.00}");
         }
     }
 
-    private sealed record Take(World World, double Opening, List<double> Frames, List<double> Seconds);
+    private sealed record Take(double Opening, List<double> Frames, List<double> Seconds);
 
     private static Take Play(string scene, World world, ResourceStore clips)
     {
@@ -77,7 +87,7 @@ internal static class SceneSurvey
                 (framesInSecond, thisSecond) = (0, 0);
             }
         }
-        return new Take(world, opening, frames, seconds);
+        return new Take(opening, frames, seconds);
     }
 
     /// <summary>Each place's fastest time across the takes, which play the same frames in the same order.</summary>
