@@ -2,8 +2,8 @@ namespace Mosswick.Engine;
 
 /// <summary>
 /// Sends a short sound once through every part of the mixing path, dry and through a group's effects and room, in a world
-/// of its own. The mixer's loops are compiled at
-/// their first call, and compiled on the card's thread they would make the first sounds late.
+/// of its own. The mixer's loops are compiled at their first call, and compiled on the card's thread they would make the
+/// first sounds late.
 /// </summary>
 public static class MixerRehearsal
 {

@@ -49,7 +49,8 @@ internal static class SceneSurvey
         Console.WriteLine($"{"scene",-44} {"open ms",8} {"frame ms",9} {"worst ms",9} {"x real time",12} {"picture ms",11}");
         foreach (var scene in scenes)
         {
-            var (frames, seconds) = (Fastest(takes[scene].Select(take => take.Frames)), Fastest(takes[scene].Select(take => take.Seconds)));
+            var frames = Fastest(takes[scene].Select(take => take.Frames));
+            var seconds = Fastest(takes[scene].Select(take => take.Seconds));
             Console.WriteLine(
                 $"{scene,-44} {takes[scene][0].Opening,8:0.0} {frames.Average(),9:0.0000} {frames.Max(),9:0.0} "
                 + $"{1000 / seconds.Max(),12:0.0} {pictures[scene],11:0.00}");
