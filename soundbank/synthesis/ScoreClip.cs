@@ -85,34 +85,26 @@ public sealed class ScoreClip : SoundClip
     private void AddDirect(in Playhead head, StereoSpan output, double time, double step, double? period)
     {
         ref var kept = ref MemoryMarshal.AsRef<Kept>(head.Memory);
-        var keptLeft = MemoryMarshal.Cast<byte, float>(head.Memory.Slice(KeptSamplesAt, KeptFrames * sizeof(float)));
-        var keptRight = MemoryMarshal.Cast<byte, float>(head.Memory.Slice(KeptSamplesAt + KeptFrames * sizeof(float), KeptFrames * sizeof(float)));
+        var keptSamples = MemoryMarshal.Cast<byte, float>(head.Memory.Slice(KeptSamplesAt, 2 * KeptFrames * sizeof(float)));
+        var keptSound = new StereoSpan(keptSamples[..KeptFrames], keptSamples[KeptFrames..]);
         int frames = output.Length;
         bool steady = head.Continues && kept.Rate == head.Rate && kept.Loop == head.Loop;
         if (steady && frames <= kept.Frames && Math.Abs(kept.Position - head.Position) < 1e-6)
         {
-            keptLeft.Slice(kept.Start, frames).CopyTo(output.Left);
-            keptRight.Slice(kept.Start, frames).CopyTo(output.Right);
-            kept = kept with { Position = kept.Position + frames * head.Rate, Start = kept.Start + frames, Frames = kept.Frames - frames };
+            keptSound.Slice(kept.Start, frames).CopyTo(output);
+            kept = new Kept(kept.Position + frames * head.Rate, head.Rate, head.Loop, kept.Start + frames, kept.Frames - frames);
             return;
         }
 
-        int ahead = steady ? Math.Min(BlocksAhead * frames, MaxBlock * BlocksAhead) - frames : 0;
+        int ahead = steady ? (BlocksAhead - 1) * frames : 0;
         kept = new Kept(head.Position + frames * head.Rate, head.Rate, head.Loop, 0, ahead);
-        if (ahead == 0)
-        {
-            output.Clear();
-            direct.AddTo(output, time, step, period);
-            return;
-        }
-
-        var all = new StereoSpan(stackalloc float[frames + ahead], stackalloc float[frames + ahead]);
+        var all = ahead == 0 ? output : new StereoSpan(stackalloc float[frames + ahead], stackalloc float[frames + ahead]);
         all.Clear();
         direct.AddTo(all, time, step, period);
-        all.Left[..frames].CopyTo(output.Left);
-        all.Right[..frames].CopyTo(output.Right);
-        all.Left[frames..].CopyTo(keptLeft);
-        all.Right[frames..].CopyTo(keptRight);
+        if (ahead == 0) return;
+
+        all.Slice(0, frames).CopyTo(output);
+        all.Slice(frames, ahead).CopyTo(keptSound);
     }
 
     /// <summary>What was rendered ahead: where it goes on, at what pitch, and where and how much of it is left.</summary>
