@@ -12,8 +12,8 @@ internal readonly struct SoundingNote
     private const int ShortestSegment = 16, SegmentsPerAge = 6;
 
     // Within a segment a waver of level, brightness or tone is a straight line, so a fast one keeps segments to a twentieth
-    // of its cycle; the fastest are rough by design and keep 1/240 s, which gives them their grain. A vibrato bends the
-    // phase, which a segment draws straight: it keeps them short enough to be at most a microsecond out.
+    // of its cycle, though never under 1/240 s: the roughest are tuned to that grain. A vibrato bends the phase, which a
+    // segment draws straight, so it keeps them short enough to be at most two microseconds out.
     private const double SegmentsPerWaver = 20, ShortestWaverSegment = 1.0 / 240, PhaseSeconds = 2e-6;
 
     // A large score keeps a hundred thousand of these, so they hold no more than they need, and in single precision.
@@ -144,7 +144,9 @@ internal readonly struct SoundingNote
         double fastest = Math.Max(
             oscillator.Flutter.Depth > 0 ? oscillator.Flutter.Hz : 0,
             oscillator.Wave.Swings && oscillator.Vibrato.Cents > 0 ? oscillator.Vibrato.Hz : 0);
-        double longest = fastest == 0 ? double.PositiveInfinity : Math.Max(ShortestWaverSegment, 1 / (SegmentsPerWaver * fastest));
+        double longest = fastest == 0
+            ? double.PositiveInfinity
+            : Math.Max(ShortestWaverSegment, 1 / (SegmentsPerWaver * fastest));
 
         // The phase's lead swings by cents × ratio / ω, so it bends at most by cents × ratio × ω; the hand's rate runs up
         // to an eighth fast and its depth drifts by the wander.
