@@ -26,4 +26,6 @@ public sealed class BodyWave(Spectrum spectrum, double cents, Filter? filter = n
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal override float[][]? SwungTablesFor(double hz) => high.TablesFor(hz);
+
+    internal override bool Swings => true;
 }

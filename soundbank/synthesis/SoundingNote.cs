@@ -11,6 +11,11 @@ internal readonly struct SoundingNote
     private const double MiddleC = 261.6256, HighestHz = 18_000, RatioPerCent = 0.000578;
     private const int ShortestSegment = 16, SegmentsPerAge = 6;
 
+    // Within a segment a waver of level, brightness or tone is a straight line, so a fast one keeps segments to a twentieth
+    // of its cycle, though never under 1/240 s: the roughest are tuned to that grain. A vibrato bends the phase, which a
+    // segment draws straight, so it keeps them short enough to be at most two microseconds out.
+    private const double SegmentsPerWaver = 20, ShortestWaverSegment = 1.0 / 240, PhaseSeconds = 2e-6;
+
     // A large score keeps a hundred thousand of these, so they hold no more than they need, and in single precision.
     private readonly Instrument instrument;
     private readonly Glide glide;
@@ -60,11 +65,13 @@ internal readonly struct SoundingNote
 
             int at = (int)Math.Max(0, Math.Ceiling(-age / step));
             int end = (int)Math.Min(block.Length, Math.Ceiling((lifetime - age) / step));
+            int longest = (int)Math.Min(block.Length, Math.Ceiling(LongestSegment(oscillator) / step));
             while (at < end)
             {
                 // Everything moves in straight lines within a segment, so segments are short while the note is young.
                 double from = age + at * step;
-                int count = Math.Min(end - at, ShortestSegment * (1 + (int)(from / step / (SegmentsPerAge * ShortestSegment))));
+                int young = ShortestSegment * (1 + (int)(from / step / (SegmentsPerAge * ShortestSegment)));
+                int count = Math.Min(end - at, Math.Min(longest, young));
                 AddSegment(oscillator, Dice.Hash(seed, i), from, from + count * step, block.Slice(at, count), scratch);
                 at += count;
             }
@@ -130,6 +137,22 @@ internal readonly struct SoundingNote
             brightness += waver / 2;
         }
         return ((float)level, (float)Math.Clamp(brightness, 0, 1));
+    }
+
+    private static double LongestSegment(Oscillator oscillator)
+    {
+        double fastest = Math.Max(
+            oscillator.Flutter.Depth > 0 ? oscillator.Flutter.Hz : 0,
+            oscillator.Wave.Swings && oscillator.Vibrato.Cents > 0 ? oscillator.Vibrato.Hz : 0);
+        double longest = fastest == 0
+            ? double.PositiveInfinity
+            : Math.Max(ShortestWaverSegment, 1 / (SegmentsPerWaver * fastest));
+
+        // The phase's lead swings by cents × ratio / ω, so it bends at most by cents × ratio × ω; the hand's rate runs up
+        // to an eighth fast and its depth drifts by the wander.
+        var (cents, vibratoHz, _, wander, _) = oscillator.Vibrato;
+        double bend = cents * RatioPerCent * Math.Tau * vibratoHz * 1.125 * (1 + wander);
+        return bend == 0 ? longest : Math.Min(longest, Math.Sqrt(8 * PhaseSeconds / bend));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

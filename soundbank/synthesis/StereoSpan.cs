@@ -20,6 +20,13 @@ internal readonly ref struct StereoSpan(Span<float> left, Span<float> right)
 
     public StereoSpan Slice(int start, int length) => new(Left.Slice(start, length), Right.Slice(start, length));
 
+    /// <summary>Copies both channels to the start of another span.</summary>
+    public void CopyTo(StereoSpan other)
+    {
+        Left.CopyTo(other.Left);
+        Right.CopyTo(other.Right);
+    }
+
     public void Clear()
     {
         Left.Clear();

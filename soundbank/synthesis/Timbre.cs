@@ -18,6 +18,9 @@ public abstract class Timbre
     /// </summary>
     internal virtual float[][]? SwungTablesFor(double hz) => null;
 
+    /// <summary>Whether it has swung tables, so that its tone moves with the vibrato.</summary>
+    internal virtual bool Swings => false;
+
     private protected static Vector2 Partial(double level, double turns)
     {
         var (sin, cos) = MathF.SinCos((float)(turns * Math.Tau));

@@ -40,7 +40,7 @@ internal sealed class Track
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool AddLap(StereoSpan block, double time, double step)
     {
-        Span<float> scratch = stackalloc float[SoundClip.MaxBlock + TableReader.Group];
+        Span<float> scratch = stackalloc float[block.Length + TableReader.Group];
         double until = time + block.Length * step;
         int found = silentBy.AsSpan().BinarySearch(time);
 

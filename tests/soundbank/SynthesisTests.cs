@@ -72,6 +72,28 @@ public class SynthesisTests
     }
 
     [Fact]
+    public void A_change_of_pitch_is_heard_on_the_very_next_block()
+    {
+        var clip = Clip(Key.Tune("1").On(Winds.Flute));
+        var memory = new byte[Playhead.MemorySize];
+        float[] Block(double position, double rate, bool continues)
+        {
+            var (left, right) = (new float[SoundClip.MaxBlock], new float[SoundClip.MaxBlock]);
+            clip.Render(new Playhead { Position = position, Rate = rate, Continues = continues, Memory = memory }, left, right);
+            return left;
+        }
+
+        double at = SoundClip.SampleRate / 2;
+        Block(at, 1, continues: false);
+        Block(at + SoundClip.MaxBlock, 1, continues: true);
+        var changed = Block(at + 2 * SoundClip.MaxBlock, 1.5, continues: true);
+        var fresh = Block(at + 2 * SoundClip.MaxBlock, 1.5, continues: false);
+
+        Assert.True(fresh.Max() > 0.05);
+        Assert.All(Enumerable.Range(0, fresh.Length), i => Assert.Equal(fresh[i], changed[i], 0.002));
+    }
+
+    [Fact]
     public void Rendering_allocates_nothing_even_the_first_time()
     {
         var fresh = new Instrument(-20, new Oscillator(new Harmonics(Spectra.Saw), Envelope.Held(0.01, 0.1)));
