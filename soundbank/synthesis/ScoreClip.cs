@@ -9,7 +9,8 @@ public sealed class ScoreClip : SoundClip
     // Sections divide in a thick score, as real ones do: nobody misses the players, and the clip stays cheap.
     private const int PlayersInAll = 48, FewestPlayers = 3;
 
-    // The voice's memory holds the block rendered ahead, and then the amplifiers' states.
+    // The voice's memory holds what was rendered ahead, after a header that says where it stands, and then the amplifiers'
+    // states.
     private const int BlocksAhead = 4, KeptFrames = (BlocksAhead - 1) * MaxBlock;
     private const int KeptSamplesAt = 64, AmplifierStatesAt = KeptSamplesAt + 2 * KeptFrames * sizeof(float);
 
@@ -92,7 +93,12 @@ public sealed class ScoreClip : SoundClip
         if (steady && frames <= kept.Frames && Math.Abs(kept.Position - head.Position) < 1e-6)
         {
             keptSound.Slice(kept.Start, frames).CopyTo(output);
-            kept = new Kept(kept.Position + frames * head.Rate, head.Rate, head.Loop, kept.Start + frames, kept.Frames - frames);
+            kept = kept with
+            {
+                Position = kept.Position + frames * head.Rate,
+                Start = kept.Start + frames,
+                Frames = kept.Frames - frames,
+            };
             return;
         }
 
