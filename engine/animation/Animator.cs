@@ -26,9 +26,6 @@ public sealed class Animator(SpriteView view, params Animation[] states) : Compo
 
     public string State => current.Name;
 
-    /// <summary>Keeps playing while game time is stopped, as scenery behind a menu should.</summary>
-    public bool IgnoresPause { get; init; }
-
     /// <summary>Plays a state from its start, also if it is the current one.</summary>
     public void Play(string state)
     {
@@ -54,7 +51,6 @@ public sealed class Animator(SpriteView view, params Animation[] states) : Compo
 
     internal void Advance(float seconds)
     {
-        if (IgnoresPause) seconds = 1f / GameTime.FramesPerSecond;
         if (seconds == 0) return;
 
         var speed = current.SpeedParameter is { } name ? parameters.GetValueOrDefault(name) : 1;

@@ -12,7 +12,19 @@ public sealed class SpriteView : FlatView
 {
     private const string FlashParameter = "_FlashAmount";
 
-    public Sprite? Sprite { get; set; }
+    /// <summary>The sprite that an animator or the game has set, or the frame of the loop that falls due.</summary>
+    public Sprite? Sprite
+    {
+        get => Loop is { } loop ? loop.At(Scene.World.Time.Frame) : field;
+        set;
+    }
+
+    /// <summary>
+    /// Frames that follow one another for ever, by the count of frames and so also in a pause. Scenery that shows
+    /// one keeps no time of its own and costs a frame nothing.
+    /// </summary>
+    public SpriteLoop? Loop { get; init; }
+
     public Color Color { get; set; } = Color.White;
     public bool FlipX { get; set; }
     public bool FlipY { get; set; }
@@ -64,4 +76,10 @@ public sealed class Caption(string text) : FlatView
 
     /// <summary>From how far away the first-person camera shows it.</summary>
     public float Range { get; init; } = float.PositiveInfinity;
+}
+
+/// <summary>Frames at a steady rate, with no end.</summary>
+public sealed record SpriteLoop(Sprite[] Frames, float FramesPerSecond)
+{
+    public Sprite At(long frame) => Frames[(int)(frame * (double)FramesPerSecond / GameTime.FramesPerSecond % Frames.Length)];
 }

@@ -49,7 +49,7 @@ internal static class Sheets
 
     /// <summary>Gives an object a loop that has no bearing on the game, and so goes on in a pause.</summary>
     public static void Flicker(this SceneObject target, int order, Sprite[] frames, float fps) =>
-        target.Add(new Animator(target.Show(null, order), new Animation("Idle", frames, fps)) { IgnoresPause = true });
+        target.Add(new SpriteView { Loop = new SpriteLoop(frames, fps), SortingOrder = order });
 
     /// <summary>The way from the middle of a tile to the middle of a sheet's cell that stands on the same floor.</summary>
     public static Vector2 Standing(this SpriteSheet sheet) => new(0, (sheet.CellHeight - LevelMap.TileSize) / 2);

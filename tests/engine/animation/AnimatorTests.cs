@@ -29,4 +29,22 @@ public class AnimatorTests
         animator.SwitchTo("Climb");
         Assert.Equal(sheet[2, 1], view.Sprite);
     }
+
+    [Fact]
+    public void A_sprite_loop_steps_with_the_frames_and_goes_on_while_time_stands_still()
+    {
+        var sheet = new SpriteSheet("any", 8, 8);
+        var stage = Stage.Build(scene => scene.Add("lantern").Add(new SpriteView { Loop = new(sheet.Row(0, 3), 6) }));
+        var (view, shown) = (stage.The<SpriteView>(), new List<int>());
+
+        for (var i = 0; i < 6; i++)
+        {
+            stage.World.Time.Scale = i < 3 ? 1 : 0;
+            shown.Add(view.Sprite!.Value.Column);
+            stage.Step(10);
+        }
+
+        var first = shown[0];
+        Assert.Equal([.. Enumerable.Range(first, 6).Select(n => n % 3)], shown);
+    }
 }
