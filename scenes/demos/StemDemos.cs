@@ -59,7 +59,7 @@ internal static class StemDemos
     {
         demo.Describe(
             "Plays by itself: a new pack every 90 measures, mixed anew on the way. Try Next pack, or switch stems: "
-            + "one switched back on returns with the next mix, at most 14 measures on. "
+            + "one switched back on returns with the next mix, at most 17 measures on. "
             + "A new tempo waits for the next pack; a stop is final.",
             leadIn: 6.5);
         var jukebox = demo.Player;

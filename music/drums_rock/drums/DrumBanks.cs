@@ -31,8 +31,17 @@ internal sealed class DrumBanks(Func<string, ClipBank> load)
         ["crash/up"],
     ];
 
-    private static readonly string[] EndFolders =
-        ["drums/end", "shakers/end", "strings_stac/end", "strings_long/end", "brass/end", "bells/end"];
+    /// <summary>Every folder, in the order in which they are loaded.</summary>
+    private static readonly string[] Folders =
+    [
+        "drums/forte", "drums/alt_forte", "drums/alt_med", "drums/break", "drums/med", "drums/soft", "drums/softer",
+        "drums/ambiant", "drums/end", "shakers/shaker", "shakers/end", "flute/main", "flute2/main", "flute/ambiant",
+        "flute2/ambiant", "mallet/main", "mallet/ambiant", "bells/main", "bells/ambiant", "bells/end",
+        "strings_stac/forte", "strings_stac/break", "strings_stac/med", "strings_stac/soft", "strings_stac/softer",
+        "strings_stac/ambiant", "strings_stac/end", "strings_long/forte", "strings_long/med", "strings_long/low",
+        "strings_long/end", "brass/forte", "brass/med", "brass/low", "brass/end", "didj/long", "didj/short",
+        "crash/normal", "crash/up",
+    ];
 
     private static readonly Dictionary<string, int> DrawOf =
         Draws.SelectMany((folders, draw) => folders.Select(folder => (folder, draw))).ToDictionary();
@@ -46,7 +55,7 @@ internal sealed class DrumBanks(Func<string, ClipBank> load)
 
     public void Load()
     {
-        foreach (var folder in Draws.SelectMany(folders => folders).Concat(EndFolders)) banks[folder] = load(folder);
+        foreach (var folder in Folders) banks[folder] = load(folder);
     }
 
     public void DrawIndices()

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Mosswick.Tests;
 
 public class DrumEnsembleTests
@@ -167,6 +169,30 @@ public class DrumEnsembleTests
 
         stage.Heard((TimeOf(4), "150/strings_stac/soft"));
         Assert.Contains("150/drums/soft", Assert.Single(stage.Warnings));
+    }
+
+    [Fact]
+    public void A_pack_without_clips_names_each_missing_folder_once_down_its_table()
+    {
+        var (stage, _) = Stage.With<drums_script>(clips: new FakeClips(0));
+        stage.Step();
+
+        string[] left =
+        [
+            "drums/forte", "drums/alt_forte", "drums/alt_med", "drums/break", "drums/med", "drums/soft",
+            "drums/softer", "drums/ambiant", "drums/end", "shakers/shaker", "shakers/end", "flute/main",
+            "flute2/main", "flute/ambiant", "flute2/ambiant", "mallet/main", "mallet/ambiant", "bells/main",
+            "bells/ambiant", "bells/end",
+        ];
+        string[] right =
+        [
+            "strings_stac/forte", "strings_stac/break", "strings_stac/med", "strings_stac/soft",
+            "strings_stac/softer", "strings_stac/ambiant", "strings_stac/end", "strings_long/forte",
+            "strings_long/med", "strings_long/low", "strings_long/end", "brass/forte", "brass/med", "brass/low",
+            "brass/end", "didj/long", "didj/short", "crash/normal", "crash/up",
+        ];
+        var named = stage.Warnings.Select(warning => Regex.Match(warning, @"130/[a-z_0-9]+/[a-z_0-9]+").Value);
+        Assert.Equal([.. left.Concat(right).Select(folder => "130/" + folder)], named);
     }
 
     private static double TimeOf(int step) => 2.6 + 3.2 * step;
