@@ -139,20 +139,9 @@ public abstract class StemPlayer : MusicPlayer
         ClearForStop();
     }
 
-    /// <summary>
-    /// The rest of the steered players' clock step: the second boundary starts the stems, a stop request clears, and the
-    /// counter folds from 4 to 2 and advances at a boundary.
-    /// </summary>
-    private protected void TakeSteeredBoundary(double now)
+    /// <summary>The steered players' measure counter: it folds from 4 back to 2, and a due boundary moves it on.</summary>
+    private protected void CountMeasure(bool due)
     {
-        var due = clock.IsDue(now);
-        if (i == 1 && due) StartStems(now);
-        if (reset)
-        {
-            ClearForStop();
-            return;
-        }
-
         if (i == 4) i = 2;
         if (!due) return;
         i++;

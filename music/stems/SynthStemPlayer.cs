@@ -24,7 +24,10 @@ public abstract class SynthStemPlayer(Pack pack) : StemPlayer
 
         var now = Audio.Time;
         if (i == 0) AssignClips();
-        TakeSteeredBoundary(now);
+        var due = clock.IsDue(now);
+        if (i == 1 && due) StartStems(now);
+        if (reset) ClearForStop();
+        else CountMeasure(due);
     }
 
     protected override void BeforeFirstFrame()

@@ -21,7 +21,10 @@ public sealed class orchestral_script : StemPlayer
 
         var now = Audio.Time;
         if (i == 0) AssignClips();
-        TakeSteeredBoundary(now);
+        var due = clock.IsDue(now);
+        if (i == 1 && due) StartStems(now);
+        if (reset) ClearForStop();
+        else CountMeasure(due);
     }
 
     protected override void BeforeFirstFrame()
