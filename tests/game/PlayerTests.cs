@@ -178,6 +178,27 @@ public class PlayerTests
     }
 
     [Fact]
+    public void A_pause_holds_the_glide_home_where_it_is()
+    {
+        var yard = Yard.Flat();
+        yard.Hold(5, Key.Shift);
+        yard.Health.TakeDamage(9999);
+        yard.HoldUntil(() => yard.State == Player.States.Respawn);
+        var fell = yard.At;
+        yard.HoldUntil(() => yard.At != fell);
+
+        yard.Hold(1, Key.Escape);
+        var paused = yard.At;
+        yard.Hold(120);
+        Assert.Equal((paused, Player.States.Respawn), (yard.At, yard.State));
+
+        // Space presses Resume.
+        yard.Hold(1, Key.Space);
+        yard.HoldUntil(() => yard.State == Player.States.Normal);
+        Assert.Equal(Vector2.Zero, yard.At);
+    }
+
+    [Fact]
     public void Keys_pressed_in_a_pause_never_reach_the_player()
     {
         var yard = Yard.Flat();
