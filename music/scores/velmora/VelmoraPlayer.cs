@@ -7,14 +7,22 @@ namespace Mosswick.Music;
 /// another without a bridge; a mood makes way for a bed with an ending, and returns from one with a way in. The demo form
 /// differs from the full one in the few steps that name it.
 /// </summary>
-public abstract class VelmoraPlayer : ForteHoldPlayer
+public abstract class VelmoraPlayer : MusicPlayer
 {
     // Values of the measure counter: the measure after a phrase's first half, and the one after its last.
     private const int Halfway = 5;
     private const int PhraseEnd = 9;
 
     public MixerAsset? velmora_mixer;
+    public bool start, stop_music;
+    public bool soft, med, forte;
+    public bool use_triggers;
+    public SceneObject? Player, enemy_1, enemy_2, enemy_3, enemy_4, enemy_5;
+    public float nearest_enemy;
     public int trigger_med, trigger_forte;
+
+    /// <summary>What is left of the forte hold, and its whole length, in seconds.</summary>
+    public float reset_time, reset_timer;
 
     /// <summary>Decibels a second. The mixing step overwrites the fade-in speed as soon as a level has come up.</summary>
     public float fadein_speed = 25, fadeout_speed = 15;
@@ -38,13 +46,16 @@ public abstract class VelmoraPlayer : ForteHoldPlayer
     private readonly VelmoraMix mix;
     private readonly VelmoraPhrases phrases = new();
     private readonly MeasureClock clock = new();
+    private readonly ForteHold hold = new();
+    private readonly Action<IntensityLevel?> request;
     private bool running;
 
     /// <param name="isDemo">
     /// The demo has no harp or guitar bed, leaves battle's forte to the crossfade, rests after no theme, lifts no stop by a
     /// request and goes idle once no level is left.
     /// </param>
-    private protected VelmoraPlayer(bool isDemo) => (this.isDemo, mix) = (isDemo, new VelmoraMix(Background));
+    private protected VelmoraPlayer(bool isDemo) =>
+        (this.isDemo, mix, request) = (isDemo, new VelmoraMix(Background), Request);
 
     public bool adventure { get => Wants(Adventure); set => Want(Adventure, value); }
     public bool dark { get => Wants(Dark); set => Want(Dark, value); }
@@ -132,6 +143,9 @@ public abstract class VelmoraPlayer : ForteHoldPlayer
         StopClock();
     }
 
+    /// <summary>Finds the nearest enemy. While the tracked object is missing, the last distances stand.</summary>
+    public void CheckDistanceToTrigger() => nearest_enemy = hold.Nearest(Player, [enemy_1, enemy_2, enemy_3, enemy_4, enemy_5]);
+
     /// <summary>Whether any of these is requested.</summary>
     internal bool Wants(VelmoraMusic music) => (requested & music) != Nothing;
 
@@ -140,7 +154,7 @@ public abstract class VelmoraPlayer : ForteHoldPlayer
 
     protected override void BeforeFirstFrame()
     {
-        PrepareForteHold();
+        (reset_time, reset_timer) = ForteHold.Prepared;
         soft = true;
         ambiant_play = adventure = stop_music = use_triggers = false;
 
@@ -163,7 +177,7 @@ public abstract class VelmoraPlayer : ForteHoldPlayer
         if (use_triggers && !stop_music)
         {
             CheckDistanceToTrigger();
-            FollowNearestEnemy(trigger_med, trigger_forte);
+            ForteHold.Follow(nearest_enemy, trigger_med, trigger_forte, ref reset_time, reset_timer, Time.Delta, request);
         }
 
         // Nothing is cut by a stop: what sounds rings out.
@@ -208,10 +222,21 @@ public abstract class VelmoraPlayer : ForteHoldPlayer
         RequestStart();
     }
 
+    /// <summary>Sets one level's flag and clears the others; null clears all three.</summary>
+    private protected void RequestLevel(IntensityLevel? level) =>
+        (soft, med, forte) = (level == IntensityLevel.soft, level == IntensityLevel.med, level == IntensityLevel.forte);
+
     private void ChooseLevel(IntensityLevel level)
     {
         RequestLevel(level);
         RequestStart();
+    }
+
+    /// <summary>The forte hold's request: a start, and the level that the nearest enemy calls for.</summary>
+    private void Request(IntensityLevel? level)
+    {
+        start = true;
+        if (level is { } asked) RequestLevel(asked);
     }
 
     private void RequestStart()
