@@ -104,6 +104,23 @@ public class LevelObjectTests
     }
 
     [Fact]
+    public void Movers_and_crawlers_far_from_the_player_are_on_their_way_from_the_first_frame()
+    {
+        var stage = Stage.Open(SceneNames.Game);
+        var start = stage.The<Player>().Owner.Point;
+        var far = stage.Scene.Components
+            .Where(component => component is Mover or WallCrawlerEnemy)
+            .Where(component => Vector2.Distance(component.Owner.Point, start) > 480)
+            .Select(component => (component.Owner, First: component.Owner.Point))
+            .ToList();
+
+        stage.Step(30);
+
+        Assert.NotEmpty(far);
+        Assert.All(far, thing => Assert.NotEqual(thing.First, thing.Owner.Point));
+    }
+
+    [Fact]
     public void A_platform_left_far_behind_still_falls_and_a_respawn_puts_it_back()
     {
         var stage = Stage.Open(SceneNames.Game);
