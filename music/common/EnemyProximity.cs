@@ -12,6 +12,14 @@ public enum IntensityLevel
     sforzando,
 }
 
+/// <summary>The request flags of a player of three levels: soft, med and forte.</summary>
+public static class ThreeLevels
+{
+    /// <summary>The flags that ask for one level alone; null, or a level outside the three, asks for none.</summary>
+    public static (bool Soft, bool Med, bool Forte) Only(IntensityLevel? level) =>
+        (level == IntensityLevel.soft, level == IntensityLevel.med, level == IntensityLevel.forte);
+}
+
 /// <summary>How near the tracked object is to its enemies.</summary>
 public static class EnemyProximity
 {

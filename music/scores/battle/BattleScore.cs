@@ -102,7 +102,7 @@ public abstract class BattleScore(float forteCeiling, float forteGain) : MusicPl
     private protected virtual void Request(IntensityLevel level)
     {
         start = true;
-        (soft, med, forte) = (level == IntensityLevel.soft, level == IntensityLevel.med, level == IntensityLevel.forte);
+        (soft, med, forte) = ThreeLevels.Only(level);
     }
 
     /// <summary>Where a tempo can change: at the start, and at every phrase but a run's first.</summary>

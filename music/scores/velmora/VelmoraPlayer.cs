@@ -224,7 +224,7 @@ public abstract class VelmoraPlayer : MusicPlayer
 
     /// <summary>Sets one level's flag and clears the others; null clears all three.</summary>
     private protected void RequestLevel(IntensityLevel? level) =>
-        (soft, med, forte) = (level == IntensityLevel.soft, level == IntensityLevel.med, level == IntensityLevel.forte);
+        (soft, med, forte) = ThreeLevels.Only(level);
 
     private void ChooseLevel(IntensityLevel level)
     {
