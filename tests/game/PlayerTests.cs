@@ -164,10 +164,7 @@ public class PlayerTests
     [Fact]
     public void A_death_cuts_a_dash_short_waits_and_glides_home_to_full_health()
     {
-        var yard = Yard.Flat();
-        yard.Hold(5, Key.Shift);
-        yard.Health.TakeDamage(9999);
-        yard.HoldUntil(() => yard.State == Player.States.Respawn);
+        var yard = KilledInADash();
         var fell = yard.At;
 
         yard.Hold(28, Key.Left);
@@ -180,10 +177,7 @@ public class PlayerTests
     [Fact]
     public void A_pause_holds_the_glide_home_where_it_is()
     {
-        var yard = Yard.Flat();
-        yard.Hold(5, Key.Shift);
-        yard.Health.TakeDamage(9999);
-        yard.HoldUntil(() => yard.State == Player.States.Respawn);
+        var yard = KilledInADash();
         var fell = yard.At;
         yard.HoldUntil(() => yard.At != fell);
 
@@ -222,5 +216,15 @@ public class PlayerTests
 
         Assert.InRange(dust, 1, 6);
         Assert.Equal(dust, yard.Stage.Scene.FindAll<Particle>().Count);
+    }
+
+    /// <summary>A player killed in the middle of a dash, on the spot from which the glide home begins.</summary>
+    private static Yard KilledInADash()
+    {
+        var yard = Yard.Flat();
+        yard.Hold(5, Key.Shift);
+        yard.Health.TakeDamage(9999);
+        yard.HoldUntil(() => yard.State == Player.States.Respawn);
+        return yard;
     }
 }
