@@ -62,7 +62,7 @@ public static class Plucked
     /// </summary>
     public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.5, (280, 0.7, 0.5)), 12)
     {
-        Loss = 0.025, LossPower = 1.5, Stiffness = 0.0005, Prompt = (0.5, 7), Attack = 0.015, Release = 0.4,
+        Loss = 0.025, LossPower = 1.5, Stiffness = new(0.0005), Prompt = (0.5, 7), Attack = 0.015, Release = 0.4,
         Course = (3, 1.2, 0.2),
         Touch = StringModel.Felt(1000, 8000, 0.5), Brightness = new(0.3, 0.45, 0.6, 0.3),
         Noises = [Burst(Noise.Wide, 100, 1.06, 0.25), Burst(Noise.Wide, 1500, 1, 0.03),

@@ -13,6 +13,12 @@ public sealed record Instrument(double Gain, params Oscillator[] Oscillators)
     /// <summary>How much sooner high notes die: at 1, an octave above middle C halves every decay.</summary>
     public double Damping { get; init; }
 
+    /// <summary>
+    /// The share by which a player's strength strays from note to note either way; a machine's does not. It moves the
+    /// level, and the tone with it, as strength does.
+    /// </summary>
+    public double Variation { get; init; }
+
     /// <summary>An amplifier that all the notes of a part go through together.</summary>
     public Amplifier? Amplifier { get; init; }
 

@@ -23,6 +23,30 @@ public sealed record Oscillator(Timbre Wave, Envelope Envelope, double Level = 1
     /// <summary>Decibels by which the level climbs over the note's length, as in a recording played backwards.</summary>
     public double Rise { get; init; }
 
+    /// <summary>
+    /// How much faster than the note this strand grows with strength: the level goes as the force to the power 1.5 plus
+    /// this. A high mode, a pick's click or a hammer's thud wakes far more under a hard stroke than under a soft one.
+    /// </summary>
+    public double Hardness { get; init; }
+
+    /// <summary>How much sooner a harder note speaks: the attack lasts (velocity / moderate) to the power −this.</summary>
+    public double Sooner { get; init; }
+
+    /// <summary>
+    /// The share by which this strand's level strays from note to note either way, as a stroke lands a little off the last
+    /// one's place: a mallet's spot on the bar, a pick's angle, a breath's puff.
+    /// </summary>
+    public double Scatter { get; init; }
+
+    /// <summary>Where in its cycle a lone player's wave starts, in turns: a quarter starts a sine at its crest.</summary>
+    public double Entry { get; init; }
+
+    /// <summary>A stiff string's stretch of the partials this strand stands for.</summary>
+    public Stiffness Stiffness { get; init; }
+
+    /// <summary>The partial that the stiffness stretches this strand as.</summary>
+    public double Harmonic { get; init; } = 1;
+
     /// <summary>A sine that rings out: one mode of a bar or a bell.</summary>
     public static Oscillator Mode(double ratio, double level, double decay) =>
         new(Harmonics.Sine, Envelope.Struck(decay), level) { Ratio = ratio };
@@ -32,7 +56,7 @@ public sealed record Oscillator(Timbre Wave, Envelope Envelope, double Level = 1
         new(noise, Envelope.Struck(decay, attack), level) { Hz = hz };
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal double FrequencyFor(double noteHz) => Hz ?? noteHz * Ratio;
+    internal double FrequencyFor(double noteHz) => Hz ?? noteHz * Ratio * Stiffness.Stretch(Harmonic, noteHz);
 }
 
 /// <summary>Where the wave's filter stands, from 0 to 1, for the softest and the loudest note.</summary>
@@ -55,7 +79,27 @@ public readonly record struct Glide(float Semitones, float Seconds)
 public readonly record struct Vibrato(double Cents, double Hz, double Onset = 0.4, double Wander = 0, double Delay = 0);
 
 /// <summary>An uneven waver of level and brightness: breath, bow pressure, gusts.</summary>
-public readonly record struct Flutter(double Depth, double Hz);
+/// <param name="Level">How much of the waver moves the level; a steady breath's waver is heard mostly in the tone.</param>
+public readonly record struct Flutter(double Depth, double Hz, double Level = 1);
+
+/// <summary>
+/// How far a stiff string's partials lie sharp: partial n at n·√(1 + B·n²) over √(1 + B), with B <paramref name="AtMiddleC"/>
+/// at middle C and growing by <paramref name="PerOctave"/> octaves for each octave up; negative where the lower notes lie
+/// on thicker strings.
+/// </summary>
+public readonly record struct Stiffness(double AtMiddleC, double PerOctave = 0)
+{
+    private const double MiddleC = 261.63;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal double Stretch(double harmonic, double noteHz)
+    {
+        if (AtMiddleC == 0) return 1;
+
+        double b = PerOctave == 0 ? AtMiddleC : AtMiddleC * Math.Pow(noteHz / MiddleC, PerOctave);
+        return Math.Sqrt((1 + b * harmonic * harmonic) / (1 + b));
+    }
+}
 
 /// <summary>
 /// Several players on one note, up to <paramref name="Cents"/> apart from it and spread across the stereo field.

@@ -11,6 +11,9 @@ internal readonly struct SoundingNote
     private const double MiddleC = 261.6256, HighestHz = 18_000, RatioPerCent = 0.000578;
     private const int ShortestSegment = 16, SegmentsPerAge = 6;
 
+    // Where a note's own throws of the dice are kept apart from its players'.
+    private const int Strays = -3, Scatters = -2, Flutters = -1;
+
     // Within a segment a waver of level, brightness or tone is a straight line, so a fast one keeps segments to a twentieth
     // of its cycle, though never under 1/240 s: the roughest are tuned to that grain. A vibrato bends the phase, which a
     // segment draws straight, so it keeps them short enough to be at most two microseconds out.
@@ -26,10 +29,14 @@ internal readonly struct SoundingNote
     /// <summary>Also builds the tables that the note will read, so that the audio thread never has to.</summary>
     public SoundingNote(Note note, double secondsPerBeat, int seed, int mostPlayers)
     {
-        (glide, attackVelocity, swell) = (note.Glide, (float)note.Velocity, note.Swell);
+        (glide, swell) = (note.Glide, note.Swell);
         this.seed = seed;
         this.mostPlayers = mostPlayers;
         instrument = note.Instrument ?? throw new InvalidOperationException("A note was never put on an instrument.");
+
+        // No player strikes twice alike: each note strays a little from the strength it was written at.
+        double strays = instrument.Variation == 0 ? 0 : instrument.Variation * (2 * Dice.Fraction(seed, Strays) - 1);
+        attackVelocity = (float)(note.Velocity * (1 + strays));
         hz = (float)(MiddleC * double.Exp2((note.Pitch - Note.MiddleC) / 12.0 + instrument.Octave));
         held = (float)(note.Beats * secondsPerBeat);
         decayScale = (float)Math.Pow(MiddleC / hz, instrument.Damping);
@@ -97,7 +104,7 @@ internal readonly struct SoundingNote
             double seat = players == 1 ? 0 : 2.0 * player / (players - 1) - 1;
             double detune = 1 + seat * cents * RatioPerCent * (0.7 + 0.6 * Dice.Fraction(who, 0));
             double speed = frequency * detune * oscillator.Wave.PassesPerCycle;
-            double entry = players > 1 || oscillator.Wave.StartsAnywhere ? Dice.Fraction(who, 1) : 0;
+            double entry = players > 1 || oscillator.Wave.StartsAnywhere ? Dice.Fraction(who, 1) : oscillator.Entry;
             var hand = new Hand(oscillator.Vibrato, who);
             var turns = (entry + speed * (runFrom + hand.Lead(from)), entry + speed * (runTo + hand.Lead(to)));
             var brightness = (first.Brightness, last.Brightness);
@@ -124,16 +131,18 @@ internal readonly struct SoundingNote
         double progress = Math.Min(1, age / held);
         double velocity = Math.Min(1, attackVelocity * (1 + swell * progress));
         double force = velocity / Note.Moderate;
-        double level = oscillator.Level * force * Math.Sqrt(force) * EnvelopeOf(oscillator).Level(age, held);
+        double strength = oscillator.Hardness == 0 ? force * Math.Sqrt(force) : Math.Pow(force, 1.5 + oscillator.Hardness);
+        double level = oscillator.Level * strength * EnvelopeOf(oscillator).Level(age, held);
+        if (oscillator.Scatter != 0) level *= 1 + oscillator.Scatter * (2 * Dice.Fraction(strand, Scatters) - 1);
         if (oscillator.Rise != 0) level *= double.Exp10(oscillator.Rise * (progress - 1) / 20);
 
         var (soft, loud, bite, seconds) = oscillator.Brightness;
         double brightness = soft + (loud - soft) * velocity + (bite == 0 ? 0 : bite * Math.Exp(-age / seconds));
         if (oscillator.Flutter is { Depth: > 0 } flutter)
         {
-            double angle = Math.Tau * (flutter.Hz * age + Dice.Fraction(strand, -1) * 10);
+            double angle = Math.Tau * (flutter.Hz * age + Dice.Fraction(strand, Flutters) * 10);
             double waver = flutter.Depth * (0.6 * Math.Sin(angle) + 0.4 * Math.Sin(angle * 0.382));
-            level *= 1 + waver;
+            level *= 1 + waver * flutter.Level;
             brightness += waver / 2;
         }
         return ((float)level, (float)Math.Clamp(brightness, 0, 1));
@@ -156,6 +165,12 @@ internal readonly struct SoundingNote
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Envelope EnvelopeOf(Oscillator oscillator) =>
-        oscillator.Envelope with { Decay = oscillator.Envelope.Decay * decayScale };
+    private Envelope EnvelopeOf(Oscillator oscillator)
+    {
+        var envelope = oscillator.Envelope;
+        double attack = oscillator.Sooner == 0
+            ? envelope.Attack
+            : envelope.Attack * Math.Pow(attackVelocity / Note.Moderate, -oscillator.Sooner);
+        return envelope with { Attack = attack, Decay = envelope.Decay * decayScale };
+    }
 }

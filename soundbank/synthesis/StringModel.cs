@@ -23,8 +23,8 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
     /// <summary>How steeply the losses grow with the partial's number: 2 for the air and the string's own friction.</summary>
     public double LossPower { get; init; } = 2;
 
-    /// <summary>The string's stiffness: partial n lies at n·√(1 + B·n²) over √(1 + B), B being this.</summary>
-    public double Stiffness { get; init; }
+    /// <summary>The string's stiffness, which stretches its partials.</summary>
+    public Stiffness Stiffness { get; init; }
 
     /// <summary>
     /// A prompt sound that dies <c>Faster</c> times as fast as each band would, over an aftersound at the band's own rate.
@@ -74,7 +74,8 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
                 };
             var strand = new Oscillator(new PartialBand(Excitation, first, last, Touch), envelope)
             {
-                Ratio = Stretch(centre),
+                Stiffness = Stiffness,
+                Harmonic = centre,
                 Brightness = Brightness,
             };
             if (band >= CourseBands || Course.Count == 1)
@@ -112,6 +113,4 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
     public static Filter Felt(double darkHz, double brightHz, double bassReach = 0) =>
         (h, hz, brightness) => Spectra.LowPass(
             hz / Spectra.Between(darkHz, brightHz, brightness) * Math.Pow(hz / h / MiddleC, bassReach), 2);
-
-    private double Stretch(double harmonic) => Math.Sqrt((1 + Stiffness * harmonic * harmonic) / (1 + Stiffness));
 }
