@@ -17,8 +17,10 @@ public static class SceneCatalog
 
     private static IReadOnlyList<SceneRecipe> With(Maps maps) =>
     [
-        new(SceneNames.Menu, scene => MenuScene.Build(scene, maps.Menu)),
-        new(SceneNames.Game, scene => GameScene.Build(scene, maps.Level)),
-        .. MusicList.Recipes,
+        .. new SceneRecipe[]
+        {
+            new(SceneNames.Menu, scene => MenuScene.Build(scene, maps.Menu)),
+            new(SceneNames.Game, scene => GameScene.Build(scene, maps.Level)),
+        }.Concat(MusicList.Recipes).Select(SceneLevels.Levelled),
     ];
 }

@@ -37,6 +37,13 @@ public class DemoSceneTests
     }
 
     [Fact]
+    public void Every_scene_given_a_level_of_its_own_ships_and_sits_within_reach_of_the_others()
+    {
+        Assert.All(SceneLevels.Named, name => Assert.Contains(name, SceneCatalog.Names));
+        Assert.All(SceneLevels.Named, name => Assert.InRange(SceneLevels.Of(name), -12, 12));
+    }
+
+    [Fact]
     public void Every_zone_class_stands_in_a_scene_where_the_walker_reaches_it_without_crossing_another()
     {
         var placed = new HashSet<Type>();

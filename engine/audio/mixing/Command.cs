@@ -1,6 +1,6 @@
 namespace Mosswick.Engine;
 
-internal enum CommandKind { StartVoice, ChangeVoice, StopVoice, SetControl, OpenSubmix, CloseSubmix }
+internal enum CommandKind { StartVoice, ChangeVoice, StopVoice, SetControl, OpenSubmix, CloseSubmix, SetLevel }
 
 /// <summary>One message from the frame thread to the mixer. Its kind says which of the fields count.</summary>
 internal readonly record struct Command(CommandKind Kind)

@@ -26,6 +26,9 @@ public sealed class Mixer
     private Voice? voices;
     private Submix? submixes;
 
+    // The scene's own level, which glides across a block like every other gain.
+    private Ramp level = new(1);
+
     private long framesMixed;
     private long clock;
 
@@ -63,8 +66,16 @@ public sealed class Mixer
         mix.Clear();
         RunVoices(audible);
         RunSubmixes(audible);
-        if (audible) limiter.Process(mix.Left, mix.Right);
-        else limiter.Reset();
+        if (audible)
+        {
+            mix.Scale(level);
+            limiter.Process(mix.Left, mix.Right);
+        }
+        else
+        {
+            limiter.Reset();
+        }
+        level.Settle();
         framesMixed += BlockFrames;
     }
 
@@ -90,6 +101,9 @@ public sealed class Mixer
                 break;
             case CommandKind.CloseSubmix:
                 command.Submix.IsClosing = true;
+                break;
+            case CommandKind.SetLevel:
+                level.To = command.Value;
                 break;
         }
     }

@@ -19,6 +19,20 @@ internal sealed class StereoBlock
         Add(source.Right, Right, gain);
     }
 
+    /// <summary>Turns the whole block up or down, gliding across it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Scale(Ramp gain)
+    {
+        if (gain is { From: 1, To: 1 }) return;
+
+        for (var i = 0; i < Mixer.BlockFrames; i++)
+        {
+            var now = gain.At(i);
+            samples[i] *= now;
+            samples[Mixer.BlockFrames + i] *= now;
+        }
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Interleave(int firstFrame, Span<float> output)
     {

@@ -58,6 +58,21 @@ public class AudioSystemTests
     }
 
     [Fact]
+    public void A_scene_sounds_at_its_own_level_without_a_click_and_the_next_scene_at_its_own()
+    {
+        rig.StartLoop(Clip(Steady(0.5f)));
+        rig.Hear(0.1);
+        rig.Audio.SetLevel(-6);
+        var turnedDown = rig.Hear(0.1);
+        Assert.True(turnedDown.LargestStep() < 0.01);
+        Assert.Equal(0.5f * MathF.Pow(10, -0.3f), turnedDown[^1], 4);
+
+        rig.Audio.EndScene();
+        rig.StartLoop(Clip(Steady(0.25f)));
+        Assert.Equal(0.25f, rig.HearSettled()[^1], 4);
+    }
+
+    [Fact]
     public void A_source_without_a_group_rings_on_in_the_room_of_its_own_scene_only()
     {
         float RingAfterStop()
