@@ -14,24 +14,32 @@ public static class Overwrites
     /// <summary>Each input and output as what names it (an option, a script line) and its path, if given.</summary>
     public static void Refuse(IEnumerable<(string Name, string? Path)> inputs, IEnumerable<(string Name, string? Path)> outputs)
     {
-        var read = inputs.Where(input => input.Path is not null).Select(input => (input.Name, input.Path, Full: Resolved(input.Path!)))
-            .ToList();
-        foreach (var (name, path) in outputs)
+        var read = inputs.Where(input => input.Path is not null).ToList();
+        foreach (var (name, path) in outputs.Where(output => output.Path is not null))
         {
-            if (path is null) continue;
-            var full = Resolved(path);
-            foreach (var input in read.Where(input => input.Name != name && string.Equals(input.Full, full, PathCase)))
-            {
-                throw new UsageException(
-                    $"{name} {Printable.Of(path)} would write over {input.Name} {Printable.Of(input.Path!)}");
-            }
+            var written = Resolved(name, path!);
+            var (inputName, inputPath) = read.Find(input =>
+                input.Name != name && string.Equals(Resolved(input.Name, input.Path!), written, PathCase));
+            if (inputPath is not null)
+                throw new UsageException($"{name} {Printable.Of(path!)} would write over {inputName} {Printable.Of(inputPath)}");
+        }
+    }
+
+    private static string Resolved(string name, string path)
+    {
+        try
+        {
+            return Resolved(Path.GetFullPath(path));
+        }
+        catch (ArgumentException)
+        {
+            throw new UsageException($"{name} {Printable.Of(path)} is no path that a file can have");
         }
     }
 
     /// <summary>The full path with each link along it followed.</summary>
-    private static string Resolved(string path)
+    private static string Resolved(string full)
     {
-        var full = Path.GetFullPath(path);
         if (Path.GetDirectoryName(full) is not { } folder) return full;
 
         var inResolvedFolder = Path.Combine(Resolved(folder), Path.GetFileName(full));
