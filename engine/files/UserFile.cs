@@ -52,6 +52,28 @@ public static class UserFile
         return bytes[..total];
     }
 
+    /// <summary>
+    /// The lines of a text file read as <see cref="Read"/> reads it; what is wrong is an <see cref="InvalidDataException"/>
+    /// that begins with <paramref name="shown"/>, the file's name as its user knows it.
+    /// </summary>
+    public static List<string> ReadLines(string path, int limit, string shown)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = Read(path, limit);
+        }
+        catch (InvalidDataException error)
+        {
+            throw new InvalidDataException($"{shown}: {error.Message}", error);
+        }
+
+        using var text = new StreamReader(new MemoryStream(bytes));
+        var lines = new List<string>();
+        while (text.ReadLine() is { } line) lines.Add(line);
+        return lines;
+    }
+
     /// <summary>"it is a named pipe, not a file", and the like.</summary>
     public static string Describe(FileKind kind) => kind switch
     {

@@ -70,23 +70,8 @@ public sealed class LevelMap
     public static LevelMap Load(string name) => Read(Assets.PathOf(name), $"assets/{name}");
 
     /// <summary>Reads a map: only a plain file, and only one of a sensible size. Mistakes name the file as shown.</summary>
-    public static LevelMap Read(string path, string shown)
-    {
-        byte[] bytes;
-        try
-        {
-            bytes = UserFile.Read(path, LargestFile);
-        }
-        catch (InvalidDataException error)
-        {
-            throw new InvalidDataException($"{shown}: {error.Message}", error);
-        }
-
-        using var text = new StreamReader(new MemoryStream(bytes));
-        var lines = new List<string>();
-        while (text.ReadLine() is { } line) lines.Add(line);
-        return MapReader.Read(lines, shown);
-    }
+    public static LevelMap Read(string path, string shown) =>
+        MapReader.Read(UserFile.ReadLines(path, LargestFile, shown), shown);
 
     public IEnumerable<Cell> CellsOf(int firstColumn, int count) =>
         from column in Enumerable.Range(firstColumn, count) from row in Enumerable.Range(0, Rows) select new Cell(column, row);

@@ -48,8 +48,16 @@ public sealed class SceneRunnerTests : IDisposable
     [InlineData("scene-runner", "music --seconds 1 --script script", "0 print Canvas.colour", "colour")]
     [InlineData("scene-runner", "music --seconds 1 --script script", "0 set Canvas.Enabled perhaps", "perhaps")]
     [InlineData("scene-runner", "music --seconds 1 --script absent", "", "absent")]
+    [InlineData("scene-runner", "music --seconds 1 --script .", "", ".: it is a folder, not a file")]
+    [InlineData("scene-runner", "music --seconds 1 --script /dev/zero", "", "/dev/zero: it is a device, not a file")]
+    [InlineData("scene-runner", "music --seconds 1 --script script", "1,5 print Canvas.Enabled", "Script line 1")]
+    [InlineData("scene-runner", "music --seconds 1 --script script", "0 shot a\u0000b.png", @"a\u0000b.png")]
+    [InlineData("scene-runner", "@. --seconds 1", "", "@.")]
+    [InlineData("scene-runner", "music --seconds 1 @/dev/zero", "", "@/dev/zero")]
     [InlineData("mosswick", "--scene nowhere", "", "nowhere")]
     [InlineData("mosswick", "--fullscreen", "", "--fullscreen")]
+    [InlineData("mosswick", "@.", "", "@.")]
+    [InlineData("mosswick", "@/dev/zero", "", "@/dev/zero")]
     public void Bad_input_is_one_line_that_names_it(string program, string arguments, string script, string named)
     {
         File.WriteAllText(folder["script"], script);
@@ -69,6 +77,8 @@ public sealed class SceneRunnerTests : IDisposable
     [InlineData("0 set bellomir.fadeout_speed loud", "\"loud\" is not a number")]
     [InlineData("0 set bellomir.soft maybe", "\"maybe\" is not true or false")]
     [InlineData("0 set bellomir.Owner.Position.X 1", "bellomir.Owner.Position.X cannot be set: it is part of a copy")]
+    [InlineData("0 set bellomir.fadeout_speed 1,5", "\"1,5\" is not a number")]
+    [InlineData("0 call bellomir.Owner.Get", "bellomir.Owner.Get takes a type, which a script cannot give")]
     public void A_member_that_a_script_cannot_set_or_read_is_one_line_that_says_why(string line, string why)
     {
         File.WriteAllText(folder["script"], line);
@@ -77,6 +87,57 @@ public sealed class SceneRunnerTests : IDisposable
 
         Assert.NotEqual(0, exitCode);
         Assert.Equal($"scene-runner: Script line 1: {why}", Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void A_script_that_is_a_named_pipe_is_refused_without_waiting_for_a_writer()
+    {
+        if (!TempFolder.TryMakePipe(folder["pipe"])) return;
+
+        var (exitCode, errors) = Run("scene-runner", "music --seconds 1 --script pipe");
+
+        Assert.Equal((1, "scene-runner: pipe: it is a named pipe, not a file"), (exitCode, errors.Trim()));
+    }
+
+    [Theory]
+    [InlineData("--script script --trace script", "--trace script would write over --script script")]
+    [InlineData("--script script --wav ./script", "--wav ./script would write over --script script")]
+    [InlineData("--script script --trace {root}/script", "--trace {root}/script would write over --script script")]
+    [InlineData("--script script --trace link", "--trace link would write over --script script")]
+    [InlineData("--script linked/script --wav script", "--wav script would write over --script linked/script")]
+    [InlineData("--script script --settings script", "--settings script would write over --script script")]
+    [InlineData("--settings settings.json --trace settings.json", "--trace settings.json would write over --settings settings.json")]
+    [InlineData("--settings settings.json --wav ./settings.json", "--wav ./settings.json would write over --settings settings.json")]
+    [InlineData("--script shots --settings settings.json", "Script line 2: shot settings.json would write over --settings settings.json")]
+    public void An_output_that_is_also_an_input_is_refused_before_anything_is_written(string arguments, string why)
+    {
+        File.WriteAllText(folder["script"], "0 print bellomir.soft");
+        File.WriteAllLines(folder["shots"], ["0 shot view.png", "0.5 shot settings.json"]);
+        File.WriteAllText(folder["settings.json"], """{ "level": 2 }""");
+        File.CreateSymbolicLink(folder["link"], "script");
+        File.CreateSymbolicLink(folder["linked"], folder.Root);
+        var before = Contents();
+
+        var (exitCode, errors) = Run("scene-runner", $"bellomir --seconds 1 {arguments.Replace("{root}", folder.Root)}");
+
+        Assert.Equal((1, $"scene-runner: {why.Replace("{root}", folder.Root)}"), (exitCode, errors.Trim()));
+        Assert.Equal(before, Contents());
+
+        Dictionary<string, string> Contents() =>
+            Directory.GetFiles(folder.Root).Where(path => !Directory.Exists(path)).ToDictionary(path => path, File.ReadAllText);
+    }
+
+    [Theory]
+    [InlineData("1 set Player.Scene.World.Time.Scale 1e30", "the scene stopped on a fault after it: ")]
+    [InlineData("0 call Player.fsm.Change 99", "Player.fsm.Change stopped on a fault: ")]
+    public void A_set_or_call_that_brings_a_fault_is_one_line_that_names_it(string line, string why)
+    {
+        File.WriteAllLines(folder["script"], ["# The player", line]);
+
+        var (exitCode, errors) = Run("scene-runner", "game --seconds 2 --script script");
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"scene-runner: Script line 2: {why}", Assert.Single(errors.Trim().Split('\n')));
     }
 
     private (int ExitCode, string Errors) Run(string program, string arguments)
@@ -88,8 +149,12 @@ public sealed class SceneRunnerTests : IDisposable
             WorkingDirectory = folder.Root,
             RedirectStandardError = true,
         })!;
-        var errors = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        return (process.ExitCode, errors);
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail($"{program} {arguments} did not end");
+        }
+        return (process.ExitCode, errors.Result);
     }
 }

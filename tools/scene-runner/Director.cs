@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Mosswick.Desktop;
 
@@ -12,11 +13,16 @@ public sealed class Director(World world, Action<string, object?> print)
 
     private ScenePainter? painter;
 
+    /// <summary>
+    /// A set or call that fails is bad input on its line. So is a fault in the frames after a line that gave the world a value
+    /// of the script's own, which the game never meant to meet; any other fault is the program's, and keeps its stack trace.
+    /// </summary>
     public void Play(HeadlessRun run, IEnumerable<ScriptLine> script, double seconds)
     {
+        ScriptLine? lastValue = null;
         foreach (var line in script.Where(line => line.Seconds <= seconds))
         {
-            run.RunUntil(line.Seconds);
+            RunUntil(run, line.Seconds, lastValue);
             if (world.HasQuit) return;
             try
             {
@@ -26,8 +32,25 @@ public sealed class Director(World world, Action<string, object?> print)
             {
                 throw line.Error(error.Message);
             }
+            catch (Exception fault) when (line.Verb is "call" or "set")
+            {
+                throw line.Error($"{line.Arguments[0]} stopped on a fault: {fault.Message}", fault);
+            }
+            if (line.Verb is "set" || line is { Verb: "call", Arguments.Length: > 1 }) lastValue = line;
         }
-        run.RunUntil(seconds);
+        RunUntil(run, seconds, lastValue);
+    }
+
+    private static void RunUntil(HeadlessRun run, double seconds, ScriptLine? lastValue)
+    {
+        try
+        {
+            run.RunUntil(seconds);
+        }
+        catch (Exception fault) when (lastValue is not null)
+        {
+            throw lastValue.Error($"the scene stopped on a fault after it: {fault.Message}", fault);
+        }
     }
 
     /// <summary>Puts the walker in the middle of a zone's volume.</summary>
@@ -79,9 +102,12 @@ public sealed class Director(World world, Action<string, object?> print)
     private void Call(string path, string[] arguments)
     {
         var (target, name) = Split(path);
-        var method = target.GetType().GetMethods(Public)
-            .FirstOrDefault(candidate => candidate.Name == name && candidate.GetParameters().Length == arguments.Length)
-            ?? throw new InvalidDataException($"there is no public method {path} of {arguments.Length} argument(s)");
+        var methods = target.GetType().GetMethods(Public)
+            .Where(candidate => candidate.Name == name && candidate.GetParameters().Length == arguments.Length).ToList();
+        var method = methods.Find(candidate => !candidate.ContainsGenericParameters)
+            ?? throw new InvalidDataException(methods.Count > 0
+                ? $"{path} takes a type, which a script cannot give"
+                : $"there is no public method {path} of {arguments.Length} argument(s)");
         var values = arguments.Zip(method.GetParameters(), (text, parameter) => Parse(text, parameter.ParameterType)).ToArray();
 
         world.Prepare();
@@ -168,7 +194,12 @@ public sealed class Director(World world, Action<string, object?> print)
         try
         {
             if (type.IsEnum) return Enum.Parse(type, text);
-            return type == typeof(bool) && text is "0" or "1" ? text == "1" : Convert.ChangeType(text, type);
+            if (type == typeof(bool) && text is "0" or "1") return text == "1";
+
+            // As a time is read: 1,5 is no number, not 15.
+            if (type == typeof(float)) return float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+            if (type == typeof(double)) return double.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+            return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
         }
         catch (Exception error) when (error is FormatException or InvalidCastException or OverflowException or ArgumentException)
         {

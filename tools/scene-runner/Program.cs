@@ -31,7 +31,14 @@ public static class Program
                 throw new InvalidDataException("--seconds takes a number that is not negative");
             if (given.GetValue(clips) is { } folder && !Directory.Exists(folder))
                 throw new InvalidDataException($"There is no folder {folder}");
-            var lines = ScriptLine.ParseAll(given.GetValue(script) is { } file ? File.ReadAllLines(file) : []);
+            var lines = given.GetValue(script) is { } file ? ScriptLine.Read(file) : [];
+            Overwrites.Refuse(
+                [("--script", given.GetValue(script)), ("--settings", given.GetValue(settings))],
+                [
+                    ("--trace", given.GetValue(trace)), ("--wav", given.GetValue(wav)), ("--settings", given.GetValue(settings)),
+                    .. lines.Where(line => line.Verb == "shot")
+                        .Select(line => ($"Script line {line.Number}: shot", (string?)string.Join(' ', line.Arguments))),
+                ]);
 
             using var traceFile = given.GetValue(trace) is { } tracePath ? File.Create(tracePath) : Stream.Null;
             using var wavFile = given.GetValue(wav) is { } wavPath
