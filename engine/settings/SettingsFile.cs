@@ -80,8 +80,17 @@ internal sealed class SettingsFile(string path)
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
         // Whatever stands under the draft's name is a draft of ours; a pipe left there would stall the write.
         File.Delete(Draft);
-        using var file = new FileStream(Draft, FileMode.CreateNew, FileAccess.Write);
-        file.Write(text);
+        // Unbuffered, so that a write that fails is not tried again when the file is closed.
+        using var file = new FileStream(Draft, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        try
+        {
+            file.Write(text);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            // How the runtime reports a write beyond the size limit of the process's files.
+            throw new IOException("it would pass the system's limit on the size of a file");
+        }
         file.Flush(flushToDisk: true);
     }
 
