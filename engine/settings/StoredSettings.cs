@@ -30,9 +30,19 @@ public sealed class StoredSettings
         origin = path ?? "memory";
         if (path is null) return;
 
-        file = new SettingsFile(path);
-        file.RemoveDraft();
-        if (Path.Exists(path)) Read(file);
+        FileSizeLimit.FailWritesBeyondIt();
+        try
+        {
+            file = new SettingsFile(SettingsFile.Follow(path));
+        }
+        catch (InvalidDataException error)
+        {
+            // Nothing that stands in place of the file is ours to move or to replace.
+            LeaveAlone(error.Message);
+            return;
+        }
+        file.RemoveLeftDrafts();
+        if (Path.Exists(file.Path)) Read(file);
     }
 
     public int GetInt(string key) => (int)Get(key);
@@ -90,6 +100,13 @@ public sealed class StoredSettings
             to.Replace();
             (changed, drafted, failures) = (false, false, 0);
         }
+        catch (InvalidDataException error)
+        {
+            // Written, the file would be set aside at the next start and everything lost; the file in place is kept.
+            log.Warn($"Settings cannot be saved to {to.Path}: {error.Message}; the file keeps what it holds and nothing "
+                + "more is saved");
+            file = null;
+        }
         catch (Exception error) when (IsFileError(error))
         {
             drafted &= to.HasDraft;
@@ -117,6 +134,13 @@ public sealed class StoredSettings
         {
             values.Clear();
             SetAside(from, error is InvalidDataException ? error.Message : $"it cannot be opened ({error.Message})");
+            return;
+        }
+
+        if (File.GetAttributes(from.Path).HasFlag(FileAttributes.ReadOnly))
+        {
+            log.Warn($"Settings in {from.Path} are read-only: they are used, and nothing is saved");
+            file = null;
         }
     }
 

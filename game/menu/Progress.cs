@@ -30,15 +30,31 @@ public static class Progress
 
     public static void Forget(StoredSettings settings) => settings.SetInt(FlagKey, 0);
 
-    /// <summary>A saved point outside the level would leave the player falling for ever, so it counts as no saved game.</summary>
-    public static void ForgetIfOutside(StoredSettings settings, Bounds level)
+    /// <summary>
+    /// A saved point outside the level would leave the player falling for ever, and one where no checkpoint of the level
+    /// stands, in rock or over a pit, dying for ever: either counts as no saved game. A checkpoint saves its own point, so
+    /// it is to be found within a pixel.
+    /// </summary>
+    public static void ForgetIfAstray(StoredSettings settings, Bounds level, IReadOnlyCollection<Vector2> checkpoints)
     {
         if (Flag(settings) != Saved) return;
         var point = SpawnPoint(settings).AsVector2();
-        if (level.Contains(point)) return;
+        if (!level.Contains(point))
+        {
+            Forget(settings, point.X >= level.Min.X && point.X < level.Max.X ? "y" : "x", "lies outside the level");
+        }
+        else if (!checkpoints.Any(spawn => Near(spawn.X, point.X) && Near(spawn.Y, point.Y)))
+        {
+            var wrongKey = checkpoints.Any(spawn => Near(spawn.X, point.X)) ? "y" : "x";
+            Forget(settings, wrongKey, "is at none of the level's checkpoints");
+        }
+    }
 
-        var key = point.X >= level.Min.X && point.X < level.Max.X ? "y" : "x";
-        settings.Distrust(key, "the saved checkpoint lies outside the level, so play starts where a new game starts");
+    private static bool Near(float a, float b) => MathF.Abs(a - b) <= 1;
+
+    private static void Forget(StoredSettings settings, string wrongKey, string where)
+    {
+        settings.Distrust(wrongKey, $"the saved checkpoint {where}, so play starts where a new game starts");
         Forget(settings);
     }
 }

@@ -17,7 +17,8 @@ public static class GameScene
 
     public static void Build(Scene scene, LevelMap map)
     {
-        Progress.ForgetIfOutside(scene.World.Settings, map.Area);
+        var checkpoints = map.Cells.Where(cell => map[cell] == Symbols.Checkpoint).Select(map.MiddleOf).ToList();
+        Progress.ForgetIfAstray(scene.World.Settings, map.Area, checkpoints);
         LoadLoop(scene);
         Bilingual.AddSwitcher(scene);
         var manager = scene.Add("GameManager").Add(new GameManager { TileSize = new Vector2(LevelMap.TileSize) });

@@ -33,6 +33,8 @@ public class MenuTests
     [InlineData("{\"ilkcheck\": -1}", "\"ilkcheck\" is -1; only 1 marks a saved game")]
     [InlineData("{\"ilkcheck\": 1, \"x\": 1e12, \"y\": 20}", "\"x\" is 1E+12; the saved checkpoint lies outside the level")]
     [InlineData("{\"ilkcheck\": 1, \"x\": 40, \"y\": -3e4}", "\"y\" is -30000; the saved checkpoint lies outside the level")]
+    [InlineData("{\"ilkcheck\": 1, \"x\": 0, \"y\": -48}", "\"x\" is 0; the saved checkpoint is at none of the level's")]
+    [InlineData("{\"ilkcheck\": 1, \"x\": 480, \"y\": -64}", "\"x\" is 480; the saved checkpoint is at none of the level's")]
     public void A_saved_game_that_makes_no_sense_is_warned_of_once_and_play_starts_where_a_new_game_does(
         string stored, string warning)
     {
