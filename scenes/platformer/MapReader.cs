@@ -10,7 +10,7 @@ public sealed class MapReader
     private readonly string file;
     private readonly List<Stretch> stretches = [];
     private readonly List<(int Line, string Tiles)> rows = [];
-    private readonly Dictionary<(char Sign, string Language), string> texts = [];
+    private readonly Dictionary<(char Sign, string Language), List<string>> texts = [];
     private (int Line, string Name)? heading;
     private bool hasStart;
     private bool hasDoor;
@@ -57,7 +57,9 @@ public sealed class MapReader
     {
         if (text.Split(' ', 3) is not [[var sign], (Languages.EnglishTag or Languages.TurkishTag) and var language, var words])
             throw Error(line, 2, "expected a sign's digit, EN or TR, and its text");
-        texts[(sign, language)] = texts.TryGetValue((sign, language), out var earlier) ? $"{earlier}\n{words}" : words;
+        // The lines are joined when a sign asks for them: joining them as they come costs the square of a long text.
+        if (texts.TryGetValue((sign, language), out var earlier)) earlier.Add(words);
+        else texts[(sign, language)] = [words];
     }
 
     private void EndStretch()
@@ -90,11 +92,11 @@ public sealed class MapReader
 
         hasStart |= symbol == Symbols.Start;
         hasDoor |= symbol == Symbols.Door;
-        if (!Symbols.IsSign(symbol)) return null;
+        if (!Symbols.IsSign(symbol) || signs.ContainsKey(symbol)) return null;
 
         if (!texts.TryGetValue((symbol, Languages.EnglishTag), out var english)) return $"sign {symbol} has no EN text";
         if (!texts.TryGetValue((symbol, Languages.TurkishTag), out var turkish)) return $"sign {symbol} has no TR text";
-        signs[symbol] = new Phrase(english, turkish);
+        signs[symbol] = new Phrase(string.Join('\n', english), string.Join('\n', turkish));
         return null;
     }
 

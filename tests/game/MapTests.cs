@@ -26,6 +26,20 @@ public class MapTests
     }
 
     [Fact]
+    public void A_sign_text_as_long_as_a_map_may_be_reads_at_once_and_whole()
+    {
+        const int Lines = 74_000;
+        string[] map = ["[A]", .. Enumerable.Range(0, Lines).SelectMany(i => new[] { $"1 EN {i % 10}", "1 TR -" }), "|@D1|", "|###|"];
+        Assert.InRange(string.Join('\n', map).Length, LevelMap.LargestFile / 2, LevelMap.LargestFile);
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var sign = MapReader.Read(map, "map").Stretches[0].Signs['1'];
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+        Assert.Equal(string.Join('\n', Enumerable.Range(0, Lines).Select(i => i % 10)), sign.English);
+        Assert.Equal(Lines, sign.Turkish.Split('\n').Length);
+    }
+
+    [Fact]
     public void A_map_that_is_no_plain_file_of_sensible_size_is_refused_by_name_without_waiting()
     {
         using var folder = new TempFolder();
