@@ -47,9 +47,9 @@ public sealed class MapReader
     private void ReadRow(int line, string text)
     {
         if (text is not [Bar, .. { Length: > 0 } tiles, Bar])
-            throw Error(line, text.Length + 1, $"a row holds tiles and ends with {Bar}");
-        if (rows is [(_, var first), ..] && tiles.Length != first.Length)
-            throw Error(line, text.Length, $"this row is {tiles.Length} tiles wide, but the stretch is {first.Length}");
+            throw Error(line, Width(text) + 1, $"a row holds tiles and ends with {Bar}");
+        if (rows is [(_, var first), ..] && Width(tiles) != Width(first))
+            throw Error(line, Width(text), $"this row is {Width(tiles)} tiles wide, but the stretch is {Width(first)}");
         rows.Add((line, tiles));
     }
 
@@ -73,7 +73,7 @@ public sealed class MapReader
             for (var column = 0; column < rows[row].Tiles.Length; column++)
             {
                 var below = row + 1 < rows.Count ? rows[row + 1].Tiles[column] : Symbols.Sky;
-                if (Problem(rows[row].Tiles[column], below, signs) is { } problem)
+                if (Problem(rows[row].Tiles, column, below, signs) is { } problem)
                     throw Error(rows[row].Line, column + 2, problem);
             }
         }
@@ -83,9 +83,10 @@ public sealed class MapReader
     }
 
     /// <summary>Takes note of a tile, and says what is wrong with it, if anything.</summary>
-    private string? Problem(char symbol, char below, Dictionary<char, Phrase> signs)
+    private string? Problem(string tiles, int column, char below, Dictionary<char, Phrase> signs)
     {
-        if (!Symbols.IsKnown(symbol)) return $"{Printable.Name(symbol)} stands for nothing";
+        var symbol = tiles[column];
+        if (!Symbols.IsKnown(symbol)) return $"{Printable.Name(tiles, column)} stands for nothing";
         if (symbol == Symbols.Start && hasStart) return "the map already has a start";
         if (symbol is Symbols.Start or Symbols.Checkpoint && below is not (Symbols.Rock or Symbols.Plank))
             return "the player comes back to life here, so it needs ground below it";
@@ -99,6 +100,9 @@ public sealed class MapReader
         signs[symbol] = new Phrase(string.Join('\n', english), string.Join('\n', turkish));
         return null;
     }
+
+    /// <summary>In characters as they are seen, so that an emoji is one, and is named where it stands.</summary>
+    private static int Width(string text) => text.EnumerateRunes().Count();
 
     private InvalidDataException Error(int line, int column, string problem) =>
         new($"{file}, line {line}, column {column}: {problem}");

@@ -10,6 +10,8 @@ public class MapTests
     [InlineData("[A]\n|@D?|\n|###|", "line 2, column 4: '?' stands for nothing")]
     [InlineData("[A]\n|@D\t|\n|###|", "line 2, column 4: a tab stands for nothing")]
     [InlineData("[A]\n|@\0D|\n|###|", "line 2, column 3: a NUL character stands for nothing")]
+    [InlineData("[A]\n|@D🍄|\n|###|", "line 2, column 4: '🍄' stands for nothing")]
+    [InlineData("[A]\n|@D🍄|\n|##|", "line 3, column 4: this row is 2 tiles wide, but the stretch is 3")]
     [InlineData("[A]\n|@D|\n|###|", "line 3, column 5: this row is 3 tiles wide")]
     [InlineData("[A]\n|@D|\n|##", "line 3, column 4: a row holds tiles and ends with |")]
     [InlineData("[A]\n|@D@|\n|###|", "line 2, column 4: the map already has a start")]
