@@ -11,6 +11,7 @@ public sealed class MapReader
     private readonly List<Stretch> stretches = [];
     private readonly List<(int Line, string Tiles)> rows = [];
     private readonly Dictionary<(char Sign, string Language), List<string>> texts = [];
+    private readonly Dictionary<char, int> counts = [];
     private (int Line, string Name)? heading;
     private bool hasStart;
     private bool hasDoor;
@@ -87,6 +88,8 @@ public sealed class MapReader
     {
         var symbol = tiles[column];
         if (!Symbols.IsKnown(symbol)) return $"{Printable.Name(tiles, column)} stands for nothing";
+        var count = counts[symbol] = counts.GetValueOrDefault(symbol) + 1;
+        if (count > Symbols.MostOf(symbol)) return $"a map holds at most {Symbols.MostOf(symbol)} of {Printable.Name(tiles, column)}";
         if (symbol == Symbols.Start && hasStart) return "the map already has a start";
         if (symbol is Symbols.Start or Symbols.Checkpoint && below is not (Symbols.Rock or Symbols.Plank))
             return "the player comes back to life here, so it needs ground below it";

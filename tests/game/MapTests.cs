@@ -27,6 +27,29 @@ public class MapTests
         Assert.StartsWith($"map, {message}", error.Message);
     }
 
+    [Theory]
+    [InlineData('c', 100)]
+    [InlineData('F', 100)]
+    [InlineData('^', 1000)]
+    [InlineData(')', 1000)]
+    public void A_map_with_too_many_of_a_kind_is_refused_at_the_first_beyond_the_cap(char kind, int most)
+    {
+        var row = new string(kind, most + 1);
+        string[] map = ["[A]", $"|{row}|", $"|{new string(' ', most - 1)}@D|", $"|{new string('#', most + 1)}|"];
+
+        var error = Assert.Throws<InvalidDataException>(() => MapReader.Read(map, "map"));
+        Assert.Equal($"map, line 2, column {most + 2}: a map holds at most {most} of '{kind}'", error.Message);
+    }
+
+    [Fact]
+    public void Ten_levels_side_by_side_make_one_map()
+    {
+        var level = File.ReadAllLines(Assets.PathOf(GameScene.MapFile));
+        var others = level.Select(line => line.StartsWith('|') ? line.Replace('@', ' ') : line);
+        var map = MapReader.Read([.. level, .. Enumerable.Repeat(others, 9).SelectMany(copy => copy)], "map");
+        Assert.Equal(10 * LevelMap.Load(GameScene.MapFile).Columns, map.Columns);
+    }
+
     [Fact]
     public void A_sign_text_as_long_as_a_map_may_be_reads_at_once_and_whole()
     {
