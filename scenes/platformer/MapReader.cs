@@ -88,8 +88,9 @@ public sealed class MapReader
     {
         var symbol = tiles[column];
         if (!Symbols.IsKnown(symbol)) return $"{Printable.Name(tiles, column)} stands for nothing";
-        var count = counts[symbol] = counts.GetValueOrDefault(symbol) + 1;
-        if (count > Symbols.MostOf(symbol)) return $"a map holds at most {Symbols.MostOf(symbol)} of {Printable.Name(tiles, column)}";
+        counts[symbol] = counts.GetValueOrDefault(symbol) + 1;
+        if (Symbols.MostOf(symbol) is { } most && counts[symbol] > most)
+            return $"a map holds at most {most} of {Printable.Name(tiles, column)}";
         if (symbol == Symbols.Start && hasStart) return "the map already has a start";
         if (symbol is Symbols.Start or Symbols.Checkpoint && below is not (Symbols.Rock or Symbols.Plank))
             return "the player comes back to life here, so it needs ground below it";
