@@ -38,7 +38,7 @@ public static class CommandLine
 
         int Fail(string message)
         {
-            Console.Error.WriteLine($"{command.Name}: {message}");
+            Console.Error.WriteLine($"{command.Name}: {Printable.Of(message)}");
             return 1;
         }
     }

@@ -11,10 +11,13 @@ public sealed class Log
 
     public void Write(string text) => Written?.Invoke(text);
 
-    /// <summary>Gives a warning the first time it comes up and swallows its repeats.</summary>
+    /// <summary>
+    /// Gives a warning the first time it comes up and swallows its repeats. It is one line, whatever the names of files
+    /// in it hold.
+    /// </summary>
     public void Warn(string text)
     {
-        if (warned.Add(text)) Warned?.Invoke(text);
+        if (warned.Add(text)) Warned?.Invoke(Printable.Of(text));
     }
 
     /// <summary>

@@ -103,12 +103,10 @@ public sealed class PixelCameraController : Component
 
     private Vector2 NextOffset(int strength)
     {
-        // Each axis has a draw of its own, so a plain shake jitters rather than running along a diagonal.
-        if (shakeDirection == default) return new Vector2(Axis(), Axis());
+        // One draw serves both axes, so a plain shake moves the picture along a diagonal.
+        if (shakeDirection == default) return new Vector2((strength - Random.Below(2 * strength + 1)) * strength);
 
         lastDirectionalShake = lastDirectionalShake == 0 ? 1 : -lastDirectionalShake;
         return -shakeDirection * lastDirectionalShake * strength;
-
-        float Axis() => (strength - Random.Below(2 * strength + 1)) * strength;
     }
 }

@@ -10,7 +10,8 @@ public sealed class MapReader
     private readonly string file;
     private readonly List<Stretch> stretches = [];
     private readonly List<(int Line, string Tiles)> rows = [];
-    private readonly Dictionary<(char Sign, string Language), string> texts = [];
+    private readonly Dictionary<(char Sign, string Language), List<string>> texts = [];
+    private readonly Dictionary<char, int> counts = [];
     private (int Line, string Name)? heading;
     private bool hasStart;
     private bool hasDoor;
@@ -47,9 +48,9 @@ public sealed class MapReader
     private void ReadRow(int line, string text)
     {
         if (text is not [Bar, .. { Length: > 0 } tiles, Bar])
-            throw Error(line, text.Length + 1, $"a row holds tiles and ends with {Bar}");
-        if (rows is [(_, var first), ..] && tiles.Length != first.Length)
-            throw Error(line, text.Length, $"this row is {tiles.Length} tiles wide, but the stretch is {first.Length}");
+            throw Error(line, Width(text) + 1, $"a row holds tiles and ends with {Bar}");
+        if (rows is [(_, var first), ..] && Width(tiles) != Width(first))
+            throw Error(line, Width(text), $"this row is {Width(tiles)} tiles wide, but the stretch is {Width(first)}");
         rows.Add((line, tiles));
     }
 
@@ -57,7 +58,9 @@ public sealed class MapReader
     {
         if (text.Split(' ', 3) is not [[var sign], (Languages.EnglishTag or Languages.TurkishTag) and var language, var words])
             throw Error(line, 2, "expected a sign's digit, EN or TR, and its text");
-        texts[(sign, language)] = texts.TryGetValue((sign, language), out var earlier) ? $"{earlier}\n{words}" : words;
+        // The lines are joined when a sign asks for them: joining them as they come costs the square of a long text.
+        if (texts.TryGetValue((sign, language), out var earlier)) earlier.Add(words);
+        else texts[(sign, language)] = [words];
     }
 
     private void EndStretch()
@@ -71,7 +74,7 @@ public sealed class MapReader
             for (var column = 0; column < rows[row].Tiles.Length; column++)
             {
                 var below = row + 1 < rows.Count ? rows[row + 1].Tiles[column] : Symbols.Sky;
-                if (Problem(rows[row].Tiles[column], below, signs) is { } problem)
+                if (Problem(rows[row].Tiles, column, below, signs) is { } problem)
                     throw Error(rows[row].Line, column + 2, problem);
             }
         }
@@ -81,22 +84,29 @@ public sealed class MapReader
     }
 
     /// <summary>Takes note of a tile, and says what is wrong with it, if anything.</summary>
-    private string? Problem(char symbol, char below, Dictionary<char, Phrase> signs)
+    private string? Problem(string tiles, int column, char below, Dictionary<char, Phrase> signs)
     {
-        if (!Symbols.IsKnown(symbol)) return $"{Printable.Name(symbol)} stands for nothing";
+        var symbol = tiles[column];
+        if (!Symbols.IsKnown(symbol)) return $"{Printable.Name(tiles, column)} stands for nothing";
+        counts[symbol] = counts.GetValueOrDefault(symbol) + 1;
+        if (Symbols.MostOf(symbol) is { } most && counts[symbol] > most)
+            return $"a map holds at most {most} of {Printable.Name(tiles, column)}";
         if (symbol == Symbols.Start && hasStart) return "the map already has a start";
         if (symbol is Symbols.Start or Symbols.Checkpoint && below is not (Symbols.Rock or Symbols.Plank))
             return "the player comes back to life here, so it needs ground below it";
 
         hasStart |= symbol == Symbols.Start;
         hasDoor |= symbol == Symbols.Door;
-        if (!Symbols.IsSign(symbol)) return null;
+        if (!Symbols.IsSign(symbol) || signs.ContainsKey(symbol)) return null;
 
         if (!texts.TryGetValue((symbol, Languages.EnglishTag), out var english)) return $"sign {symbol} has no EN text";
         if (!texts.TryGetValue((symbol, Languages.TurkishTag), out var turkish)) return $"sign {symbol} has no TR text";
-        signs[symbol] = new Phrase(english, turkish);
+        signs[symbol] = new Phrase(string.Join('\n', english), string.Join('\n', turkish));
         return null;
     }
+
+    /// <summary>In characters as they are seen, so that an emoji is one, and is named where it stands.</summary>
+    private static int Width(string text) => text.EnumerateRunes().Count();
 
     private InvalidDataException Error(int line, int column, string problem) =>
         new($"{file}, line {line}, column {column}: {problem}");

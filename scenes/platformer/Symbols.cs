@@ -21,5 +21,17 @@ internal static class Symbols
 
     public static bool IsSign(char symbol) => symbol is >= '1' and <= '9';
 
+    /// <summary>
+    /// How many of a kind one map may hold: ten times the level's count and more, yet few enough that the largest map
+    /// stays quick to build and to play. Things that move or fall, which work in every frame, are held to fewer. Rock and
+    /// back walls are drawn in layers and rock is merged into columns, so the file's size bounds them; the start is one.
+    /// </summary>
+    public static int? MostOf(char symbol) => symbol switch
+    {
+        Sky or BackWall or Rock or Start => null,
+        Worm or Crawler or Ferry or Lift or Sweeper or Crusher or PushBlock or FallingPlatform => 100,
+        _ => 1000,
+    };
+
     public static bool IsKnown(char symbol) => IsSign(symbol) || All.Contains(symbol);
 }

@@ -39,7 +39,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void A_plain_shake_jitters_each_way_on_its_own()
+    public void A_plain_shake_moves_both_ways_together()
     {
         var (stage, camera) = CameraAt(0);
         var offsets = new List<Vector2>();
@@ -53,8 +53,9 @@ public class CameraTests
             }
         }
 
-        // Were both offsets taken from one draw, the picture would only ever move along a diagonal.
-        Assert.Contains(offsets, offset => MathF.Sign(offset.Y) != MathF.Sign(offset.X));
+        // Up goes with right, down with left, and the picture never moves on one axis alone.
+        Assert.All(offsets, offset => Assert.Equal(MathF.Sign(offset.X), MathF.Sign(offset.Y)));
+        Assert.Contains(offsets, offset => offset.Y != 0);
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public class MapTests
     [InlineData("[A]\n|@D?|\n|###|", "line 2, column 4: '?' stands for nothing")]
     [InlineData("[A]\n|@D\t|\n|###|", "line 2, column 4: a tab stands for nothing")]
     [InlineData("[A]\n|@\0D|\n|###|", "line 2, column 3: a NUL character stands for nothing")]
+    [InlineData("[A]\n|@D🍄|\n|###|", "line 2, column 4: '🍄' stands for nothing")]
+    [InlineData("[A]\n|@D🍄|\n|##|", "line 3, column 4: this row is 2 tiles wide, but the stretch is 3")]
     [InlineData("[A]\n|@D|\n|###|", "line 3, column 5: this row is 3 tiles wide")]
     [InlineData("[A]\n|@D|\n|##", "line 3, column 4: a row holds tiles and ends with |")]
     [InlineData("[A]\n|@D@|\n|###|", "line 2, column 4: the map already has a start")]
@@ -23,6 +25,43 @@ public class MapTests
     {
         var error = Assert.Throws<InvalidDataException>(() => MapReader.Read(map.Split('\n'), "map"));
         Assert.StartsWith($"map, {message}", error.Message);
+    }
+
+    [Theory]
+    [InlineData('c', 100)]
+    [InlineData('F', 100)]
+    [InlineData('^', 1000)]
+    [InlineData(')', 1000)]
+    public void A_map_with_too_many_of_a_kind_is_refused_at_the_first_beyond_the_cap(char kind, int most)
+    {
+        var row = new string(kind, most + 1);
+        string[] map = ["[A]", $"|{row}|", $"|{new string(' ', most - 1)}@D|", $"|{new string('#', most + 1)}|"];
+
+        var error = Assert.Throws<InvalidDataException>(() => MapReader.Read(map, "map"));
+        Assert.Equal($"map, line 2, column {most + 2}: a map holds at most {most} of '{kind}'", error.Message);
+    }
+
+    [Fact]
+    public void Ten_levels_side_by_side_make_one_map()
+    {
+        var level = File.ReadAllLines(Assets.PathOf(GameScene.MapFile));
+        var others = level.Select(line => line.StartsWith('|') ? line.Replace('@', ' ') : line);
+        var map = MapReader.Read([.. level, .. Enumerable.Repeat(others, 9).SelectMany(copy => copy)], "map");
+        Assert.Equal(10 * LevelMap.Load(GameScene.MapFile).Columns, map.Columns);
+    }
+
+    [Fact]
+    public void A_sign_text_as_long_as_a_map_may_be_reads_at_once_and_whole()
+    {
+        const int Lines = 74_000;
+        string[] map = ["[A]", .. Enumerable.Range(0, Lines).SelectMany(i => new[] { $"1 EN {i % 10}", "1 TR -" }), "|@D1|", "|###|"];
+        Assert.InRange(string.Join('\n', map).Length, LevelMap.LargestFile / 2, LevelMap.LargestFile);
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        var sign = MapReader.Read(map, "map").Stretches[0].Signs['1'];
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+        Assert.Equal(string.Join('\n', Enumerable.Range(0, Lines).Select(i => i % 10)), sign.English);
+        Assert.Equal(Lines, sign.Turkish.Split('\n').Length);
     }
 
     [Fact]

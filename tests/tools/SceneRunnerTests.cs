@@ -140,6 +140,26 @@ public sealed class SceneRunnerTests : IDisposable
         Assert.StartsWith($"scene-runner: Script line 2: {why}", Assert.Single(errors.Trim().Split('\n')));
     }
 
+    [Fact]
+    public void Names_from_outside_reach_the_terminal_escaped_on_one_line()
+    {
+        // Such names are possible only where the system allows them.
+        if (OperatingSystem.IsWindows()) return;
+        const string Forged = "x\u001b]0;owned\u0007\nwarning: forged";
+        const string Shown = @"x\u001B]0;owned\u0007\nwarning: forged";
+        Directory.CreateDirectory(folder["clips/game/loop"]);
+        File.WriteAllText(folder[$"clips/game/loop/{Forged}.ogg"], "no sound");
+
+        var (_, warnings) = Run("scene-runner", "game --seconds 0.1 --clips clips");
+        var (exitCode, errors) = Run("scene-runner", $"game --seconds 0.1 --trace \"{Forged.Replace('\n', ' ')}/t.json\"");
+
+        Assert.StartsWith("warning: Cannot play", Assert.Single(warnings.Trim().Split('\n')));
+        Assert.Contains($"{Shown}.ogg", warnings);
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(Shown.Replace(@"\n", " "), Assert.Single(errors.Trim().Split('\n')));
+        Assert.DoesNotContain(warnings + errors, character => character == '\u001b');
+    }
+
     private (int ExitCode, string Errors) Run(string program, string arguments)
     {
         var assembly = Path.Combine(AppContext.BaseDirectory, program + ".dll");
