@@ -14,8 +14,8 @@ public static class Plucked
     public static readonly Instrument Harp = new StringModel(Pulse(0.45).Through(0.7, (250, 1.5, 0.6)), 2.1)
     {
         Bands = [1, 3, 8], Loss = 0.1, Attack = 0.014, Touch = StringModel.Fingertip(1.4, 27, 0.27),
-        Brightness = new(0.3, 1, 0.15, 0.4), Stiffness = new(0.00004, -0.4), Hardness = 1, Scatter = 0.12,
-        Plane = (0.35, 1.2, 1.5),
+        Brightness = new(0.43, 0.9, 0.55, 0.4), Stiffness = new(0.00004, -0.4), Hardness = 1, Scatter = 0.12,
+        Plane = (0.2, 2.5, 1), PlaneTop = 4,
         Noises = [Contact(Burst(Noise.Wide, 150, 0.3, 0.3), 0.5), Contact(Burst(Noise.Wide, 1800, 0.2, 0.12), 2)],
     }.Instrument(-22.5) with
     { Pan = -0.3, Variation = 0.05 };
@@ -30,7 +30,7 @@ public static class Plucked
     {
         Loss = 0.35, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(2600, 10000, 3).Within(40),
         Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 1,
-        Stiffness = new(0.00003, -0.5), Hardness = 0.35, Scatter = 0.15, Plane = (0.35, 1.5, 1.4),
+        Stiffness = new(0.00003, -0.5), Hardness = 0.35, Scatter = 0.15, Plane = (0.2, 2, 1.3),
         Noises = [Contact(Burst(Noise.Wide, 110, 0.08, 0.06), 0.5), Contact(Burst(Noise.Wide, 1500, 0.66, 0.12, 0.004)), Murmur(0.01, 0.6)],
     }.Instrument(-21) with
     { Variation = 0.05 };
@@ -45,7 +45,7 @@ public static class Plucked
         {
             Loss = 0.3, LossPower = 1, Attack = 0.015, Release = 0.45, Touch = Opening(1300, 6500, 3),
             Brightness = new(0.3, 0.6, 0.3, 0.15), Stiffness = new(0.00005, -0.5), Hardness = 0.35, Scatter = 0.15,
-            Plane = (0.3, 1.5, 1.6),
+            Plane = (0.2, 2.5, 1.3),
             Noises = [Contact(Burst(Noise.Wide, 130, 0.42, 0.11), 0.5), Contact(Burst(Noise.Wide, 2100, 0.75, 0.11)), Murmur(0.035, 0.45)],
         }.Instrument(-22.5) with
         { Pan = 0.25, Variation = 0.05 };
@@ -125,7 +125,7 @@ public static class Plucked
         {
             Bands = [1, 2, 3, 5, 8], Loss = 0.08, LossPower = 1, Attack = 0.002, Release = 0.25, Touch = Tracking(1.5, 36),
             Brightness = new(0.1, 0.4, 0.45, 0.1), Stiffness = new(0.00004, -0.5), Hardness = 0.4, Scatter = 0.15,
-            Plane = (0.3, 1.5, 1.5),
+            Plane = (0.2, 2.5, 1.3),
             Noises = [Contact(Burst(Noise.Wide, 1400, 0.22, 0.035))],
         }.Instrument(-21.5) with
         { Octave = -2, Variation = 0.05 };

@@ -109,14 +109,18 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
                 strands.Add(strand with
                 {
                     Ratio = strand.Ratio * (1 + seat * Course.Cents * RatioPerCent),
-                    Level = 1.0 / Course.Count,
+                    Level = strand.Level / Course.Count,
                     Pan = seat * Course.Width,
                 });
             }
         }
+
+        // After the noises, which keep their places and so their draws of the dice.
+        strands.AddRange(Noises);
         if (Plane.Share > 0)
         {
             var plane = Band(1, PlaneTop, Math.Sqrt(PlaneTop), loudest);
+
             // Its loudness lies in its fundamental, so strength shades it as it does the fundamental's band.
             strands.Add(plane with
             {
@@ -126,7 +130,7 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
                 Envelope = plane.Envelope with { Decay = plane.Envelope.Decay * Plane.Slower },
             });
         }
-        return new(gain, [.. strands, .. Noises]) { Damping = damping };
+        return new(gain, [.. strands]) { Damping = damping };
     }
 
     /// <summary>The partials from <paramref name="first"/> to <paramref name="last"/>, dying as the one at the centre does.</summary>
