@@ -17,7 +17,7 @@ public static class Plucked
         Brightness = new(0.43, 0.9, 0.55, 0.4), Stiffness = new(0.00004, -0.4), Hardness = 1, Scatter = 0.12,
         Plane = (0.2, 2.5, 1), PlaneTop = 4,
         Noises = [Contact(Burst(Noise.Wide, 150, 0.3, 0.3), 0.5), Contact(Burst(Noise.Wide, 1800, 0.2, 0.12), 2)],
-    }.Instrument(-22.5) with
+    }.Instrument(-23.1) with
     { Pan = -0.3, Variation = 0.05 };
 
     /// <summary>
@@ -32,7 +32,7 @@ public static class Plucked
         Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 1,
         Stiffness = new(0.00003, -0.5), Hardness = 0.35, Scatter = 0.15, Plane = (0.2, 2, 1.3),
         Noises = [Contact(Burst(Noise.Wide, 110, 0.08, 0.06), 0.5), Contact(Burst(Noise.Wide, 1500, 0.66, 0.12, 0.004)), Murmur(0.01, 0.6)],
-    }.Instrument(-21) with
+    }.Instrument(-21.5) with
     { Variation = 0.05 };
 
     /// <summary>
@@ -60,7 +60,7 @@ public static class Plucked
             Brightness = new(0.35, 0.65, 0.45, 0.25), Stiffness = new(0.0001, -0.3), Hardness = 0.3, Scatter = 0.15,
             Plane = (0.3, 1.5, 1.5),
             Noises = [Contact(Burst(Noise.Wide, 2150, 0.22, 0.035))],
-        }.Instrument(-24.5) with
+        }.Instrument(-22.5) with
         { Pan = -0.25, Variation = 0.05 };
 
     /// <summary>
@@ -74,7 +74,7 @@ public static class Plucked
             Brightness = new(0.5, 0.8, 0.45, 0.4), Stiffness = new(0.00003, -0.3), Hardness = 0.05, Scatter = 0.1,
             Course = (2, 1.5, 0.3), Plane = (0.25, 1, 1.5),
             Noises = [Contact(Burst(Noise.Wide, 2900, 0.22, 0.035), 0.4)],
-        }.Instrument(-25) with
+        }.Instrument(-23.4) with
         { Variation = 0.03 };
 
     /// <summary>
@@ -87,7 +87,7 @@ public static class Plucked
         Brightness = new(0.25, 0.75, 0.3, 0.2), Stiffness = new(0.0001, -0.3), Hardness = 0.25, Scatter = 0.12,
         Course = (2, 1.2, 0.3), Plane = (0.3, 1, 1.5),
         Noises = [Contact(Burst(Noise.Wide, 2000, 0.22, 0.035))],
-    }.Instrument(-24) with
+    }.Instrument(-22.9) with
     { Octave = 1, Pan = 0.3, Variation = 0.05 };
 
     /// <summary>
@@ -114,7 +114,7 @@ public static class Plucked
             Brightness = new(0, 0.55, 0.45, 0.05), Stiffness = new(0.00003, -0.5), Hardness = 0.8, Scatter = 0.15,
             Plane = (0.5, 4, 1.3),
             Noises = [Contact(Burst(Noise.Wide, 950, 0.22, 0.035))],
-        }.Instrument(-21) with
+        }.Instrument(-20.1) with
         { Variation = 0.06 };
 
     /// <summary>
@@ -127,7 +127,7 @@ public static class Plucked
             Brightness = new(0.1, 0.4, 0.45, 0.1), Stiffness = new(0.00004, -0.5), Hardness = 0.4, Scatter = 0.15,
             Plane = (0.2, 2.5, 1.3),
             Noises = [Contact(Burst(Noise.Wide, 1400, 0.22, 0.035))],
-        }.Instrument(-21.5) with
+        }.Instrument(-22) with
         { Octave = -2, Variation = 0.05 };
 
     /// <summary>
