@@ -11,6 +11,9 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
 {
     private const double RatioPerCent = 0.000578, MiddleC = 261.63;
 
+    // The force of a soft note, against a moderate one's.
+    private const double SoftForce = 0.2 / Note.Moderate;
+
     /// <summary>
     /// Where each band begins. Narrow at the bottom, where the ear follows single partials, and wide above. Each band costs
     /// as much as a note of its own, so a string that rings long and in many notes at once may do with fewer.
@@ -54,6 +57,31 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
     /// <summary>How many bands, from the fundamental up, sound every string of the course.</summary>
     public int CourseBands { get; init; } = 1;
 
+    /// <summary>
+    /// How much more a hard touch wakes the upper partials than the lower: each band's level goes as the force to the power
+    /// 1.5 plus this for each octave it lies above the partials that carry the string's loudness, and less below them, so
+    /// that the note as a whole still grows as any other does. A soft finger or felt rolls off the string; a hard one snaps
+    /// off it.
+    /// </summary>
+    public double Hardness { get; init; }
+
+    /// <summary>
+    /// The share by which a band strays in level from note to note either way, as the touch lands a little off the last
+    /// one's place and moves the partials it weakens. The fundamental hardly feels it, the high partials most.
+    /// </summary>
+    public double Scatter { get; init; }
+
+    /// <summary>
+    /// The string's sway across the first plane: the touch gives it <c>Share</c> of the first's amplitude, the bridge holds
+    /// it <c>Cents</c> apart in tune, and it loses its energy <c>Slower</c> times as slowly, so each partial beats against its
+    /// twin at a rate of its own and the decay bends as the second plane takes over. One strand sounds its partials up to
+    /// <see cref="PlaneTop"/>: above those the beats are too fast to be heard as such.
+    /// </summary>
+    public (double Share, double Cents, double Slower) Plane { get; init; } = (0, 0, 1);
+
+    /// <summary>The highest partial that the second plane sounds.</summary>
+    public int PlaneTop { get; init; } = 8;
+
     /// <summary>What sounds beside the string: a nail, a hammer's knock, the thump of the body.</summary>
     public Oscillator[] Noises { get; init; } = [];
 
@@ -61,23 +89,14 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
     public Instrument Instrument(double gain, double damping = 0.45)
     {
         var strands = new List<Oscillator>();
+        double loudest = LoudestOctave();
         for (int band = 0; band < Bands.Length; band++)
         {
             int first = Bands[band], last = band + 1 < Bands.Length ? Bands[band + 1] - 1 : int.MaxValue;
-            double centre = Math.Sqrt(first * Math.Min(last, 2.0 * first));
-            double decay = Decay / (1 + Loss * (Math.Pow(centre, LossPower) - 1));
-            var envelope = Prompt.Faster == 1
-                ? new Envelope(Attack, decay, 0, Release)
-                : new Envelope(Attack, decay / Prompt.Faster, 0, Release)
-                {
-                    Aftersound = (Math.Pow(Prompt.Share, Math.Log2(centre)), Prompt.Faster),
-                };
-            var strand = new Oscillator(new PartialBand(Excitation, first, last, Touch), envelope)
-            {
-                Stiffness = Stiffness,
-                Harmonic = centre,
-                Brightness = Brightness,
-            };
+            var strand = Band(first, last, Math.Sqrt(first * Math.Min(last, 2.0 * first)), loudest);
+
+            // Where the second plane sounds too, the two start together from the touch and share its sway between them.
+            if (first <= PlaneTop) strand = strand with { Level = 1 - Plane.Share };
             if (band >= CourseBands || Course.Count == 1)
             {
                 strands.Add(strand);
@@ -90,12 +109,84 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
                 strands.Add(strand with
                 {
                     Ratio = strand.Ratio * (1 + seat * Course.Cents * RatioPerCent),
-                    Level = 1.0 / Course.Count,
+                    Level = strand.Level / Course.Count,
                     Pan = seat * Course.Width,
                 });
             }
         }
-        return new(gain, [.. strands, .. Noises]) { Damping = damping };
+
+        // After the noises, which keep their places and so their draws of the dice.
+        strands.AddRange(Noises);
+        if (Plane.Share > 0)
+        {
+            var plane = Band(1, PlaneTop, Math.Sqrt(PlaneTop), loudest);
+
+            // Its loudness lies in its fundamental, so strength shades it as it does the fundamental's band.
+            strands.Add(plane with
+            {
+                Hardness = strands[0].Hardness,
+                Level = Plane.Share,
+                Ratio = 1 + Plane.Cents * RatioPerCent,
+                Envelope = plane.Envelope with { Decay = plane.Envelope.Decay * Plane.Slower },
+            });
+        }
+        return new(gain, [.. strands]) { Damping = damping };
+    }
+
+    /// <summary>The partials from <paramref name="first"/> to <paramref name="last"/>, dying as the one at the centre does.</summary>
+    private Oscillator Band(int first, int last, double centre, double loudest)
+    {
+        double decay = Decay / (1 + Loss * (Math.Pow(centre, LossPower) - 1));
+        var envelope = Prompt.Faster == 1
+            ? new Envelope(Attack, decay, 0, Release)
+            : new Envelope(Attack, decay / Prompt.Faster, 0, Release)
+            {
+                Aftersound = (Math.Pow(Prompt.Share, Math.Log2(centre)), Prompt.Faster),
+            };
+        return new Oscillator(new PartialBand(Excitation, first, last, Touch), envelope)
+        {
+            Stiffness = Stiffness,
+            Harmonic = centre,
+            Brightness = Brightness,
+            Hardness = Hardness * (Math.Log2(centre) - loudest),
+            Scatter = Scatter * (1 - 1 / centre),
+        };
+    }
+
+    /// <summary>
+    /// The octave about which the hardness tilts the bands: where a soft note at middle C comes out as loud as the force
+    /// alone would make it, so that strength moves the level as on any other instrument.
+    /// </summary>
+    private double LoudestOctave()
+    {
+        if (Hardness == 0) return 0;
+
+        // The second plane is shaded as the fundamental's band is, and takes its share from the bands it sounds.
+        var (power, octaves) = (new double[Bands.Length + 1], new double[Bands.Length + 1]);
+        for (int band = 0; band < Bands.Length; band++)
+        {
+            int first = Bands[band], last = band + 1 < Bands.Length ? Bands[band + 1] - 1 : int.MaxValue;
+            octaves[band] = Math.Log2(Math.Sqrt(first * Math.Min(last, 2.0 * first)));
+            double share = first <= PlaneTop ? 1 - Plane.Share : 1;
+            for (int h = first; h <= last && h * MiddleC < 16_000; h++)
+            {
+                double level = Excitation(h, h * MiddleC) * Touch(h, h * MiddleC, Brightness.Loud);
+                power[band] += Math.Pow(level * share, 2);
+                if (h <= PlaneTop) power[^1] += Math.Pow(level * Plane.Share, 2);
+            }
+        }
+        octaves[^1] = octaves[0];
+
+        // Tilting about a higher octave makes the soft note louder; halve the range until it is as loud as it should be.
+        double low = 0, high = octaves.Max(), soft = SoftForce;
+        for (int step = 0; step < 30; step++)
+        {
+            double pivot = (low + high) / 2, heard = 0;
+            for (int band = 0; band < power.Length; band++)
+                heard += power[band] * Math.Pow(soft, 2 * Hardness * (octaves[band] - pivot));
+            (low, high) = heard < power.Sum() ? (pivot, high) : (low, pivot);
+        }
+        return (low + high) / 2;
     }
 
     /// <summary>

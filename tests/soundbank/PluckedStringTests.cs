@@ -45,6 +45,19 @@ public class PluckedStringTests
         Assert.True(cents[1] > 0.5 && cents[2] > cents[1] + 5, $"partials 3 and 10 lie {cents[1]:0.0} and {cents[2]:0.0} cents sharp");
     }
 
+    [Theory]
+    [InlineData("guitar")]
+    [InlineData("lute")]
+    [InlineData("harp")]
+    public void A_plucked_strings_upper_partials_lie_sharp_of_the_harmonics(string name)
+    {
+        var sound = Clip(Key.Tune("1 - - -").On(Find(name)));
+
+        double third = SharpBy(sound, 3), tenth = SharpBy(sound, 10);
+
+        Assert.True(tenth > third + 1, $"partials 3 and 10 lie {third:0.0} and {tenth:0.0} cents sharp");
+    }
+
     [Fact]
     public void A_pianos_high_partials_fall_fast_after_the_blow_and_then_linger()
     {
