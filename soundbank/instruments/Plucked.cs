@@ -92,16 +92,19 @@ public static class Plucked
 
     /// <summary>
     /// Stiff strings in threes, struck an eighth of the way along by felt, over a soundboard that murmurs while the damper
-    /// is up.
+    /// is up. The harder the blow, the shorter the felt touches the string and the higher the partials it wakes, and the
+    /// thud of the action and the felt's own noise grow faster than the note. The short treble strings are the stiffest.
     /// </summary>
     public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.5, (280, 0.7, 0.5)), 12)
     {
-        Loss = 0.025, LossPower = 1.5, Stiffness = new(0.0005), Prompt = (0.5, 7), Attack = 0.015, Release = 0.4,
+        Loss = 0.025, LossPower = 1.5, Stiffness = new(0.00045, 1.75), Prompt = (0.5, 7), Attack = 0.015, Release = 0.4,
         Course = (3, 1.2, 0.2),
-        Touch = StringModel.Felt(1000, 8000, 0.5), Brightness = new(0.3, 0.45, 0.6, 0.3),
-        Noises = [Burst(Noise.Wide, 100, 1.06, 0.25), Burst(Noise.Wide, 1500, 1, 0.03),
-            new Oscillator(Noise.Wide, Damped(2, 0.3), 0.17) { Hz = 90 }],
-    }.Instrument(-21.2);
+        Touch = StringModel.Felt(1000, 8000, 0.5), Brightness = new(-0.25, 0.85, 0.4, 0.3),
+        Noises = [Burst(Noise.Wide, 100, 0.3, 0.12) with { Hardness = 1, Scatter = 0.3 },
+            Burst(Noise.Wide, 1500, 1, 0.03) with { Hardness = 1, Scatter = 0.3 },
+            new Oscillator(Noise.Wide, Damped(2, 0.3), 0.07) { Hz = 90 }],
+    }.Instrument(-21.2) with
+    { Variation = 0.05 };
 
     /// <summary>
     /// A section's gut strings plucked by the finger over large bodies: a round, short note, its players never quite

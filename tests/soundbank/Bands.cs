@@ -6,15 +6,34 @@ internal static class Bands
     /// <summary>The power between two frequencies, through a Hann window over the whole sound.</summary>
     public static double Power(this float[] sound, double fromHz, double toHz)
     {
+        var (bins, hzPerBin) = Spectrum(sound);
+        double energy = 0;
+        for (int k = (int)Math.Ceiling(fromHz / hzPerBin); k < bins.Length / 2 && k * hzPerBin < toHz; k++)
+            energy += bins[k].Magnitude * bins[k].Magnitude;
+        return energy / sound.Length;
+    }
+
+    /// <summary>The centre of the power spectrum, in hertz, over what is heard: how bright a sound is.</summary>
+    public static double Centroid(this float[] sound)
+    {
+        var (bins, hzPerBin) = Spectrum(sound);
+        double weighted = 0, total = 0;
+        for (int k = (int)Math.Ceiling(20 / hzPerBin); k < bins.Length / 2 && k * hzPerBin < 20_000; k++)
+        {
+            double power = bins[k].Magnitude * bins[k].Magnitude;
+            weighted += power * k * hzPerBin;
+            total += power;
+        }
+        return weighted / total;
+    }
+
+    private static (Complex[] Bins, double HzPerBin) Spectrum(float[] sound)
+    {
         int length = (int)BitOperations.RoundUpToPowerOf2((uint)sound.Length);
         var bins = new Complex[length];
         for (int i = 0; i < sound.Length; i++) bins[i] = sound[i] * (1 - Math.Cos(Math.Tau * i / sound.Length));
         Transform(bins);
-
-        double hzPerBin = (double)SoundClip.SampleRate / length, energy = 0;
-        for (int k = (int)Math.Ceiling(fromHz / hzPerBin); k < length / 2 && k * hzPerBin < toHz; k++)
-            energy += bins[k].Magnitude * bins[k].Magnitude;
-        return energy / sound.Length;
+        return (bins, (double)SoundClip.SampleRate / length);
     }
 
     public static double Decibels(double power, double against) => 10 * Math.Log10(power / against);
