@@ -1,10 +1,10 @@
 namespace Mosswick.Engine;
 
 /// <summary>
-/// Decoded sound gathered in blocks, each reserved before it is taken, so that a file which holds more than it claims
-/// costs only what it really holds, and a file which holds less reserves no more than one block beyond it.
+/// Decoded sound gathered in blocks, for a length that is not known in advance: a recording that claims more than it holds
+/// takes no more than one block beyond it.
 /// </summary>
-internal sealed class GrowingWaveform(int channels, long firstBlock, Action<long> reserve)
+internal sealed class GrowingWaveform(int channels, long firstBlock)
 {
     /// <summary>About a second and a half at 44.1 kHz: few blocks for a long recording, and little spare for a short one.</summary>
     public const int BlockFrames = 1 << 16;
@@ -45,7 +45,6 @@ internal sealed class GrowingWaveform(int channels, long firstBlock, Action<long
     private void Grow()
     {
         var frames = blocks.Count == 0 ? (int)Math.Clamp(firstBlock, 1, Array.MaxLength) : BlockFrames;
-        reserve((long)frames * channels * sizeof(float));
         left = new float[frames];
         right = channels == 2 ? new float[frames] : left;
         blocks.Add((left, right));

@@ -28,7 +28,7 @@ internal static class SoundFile
         if (header.Channels is not (1 or 2)) throw new InvalidDataException("it is neither mono nor stereo");
         if (header.SampleRate is <= 0 or > HighestSampleRate)
             throw new InvalidDataException($"its sample rate is {header.SampleRate} Hz");
-        return header.Frames > 0 || !header.IsExact ? header : throw new InvalidDataException("it holds no sound");
+        return header.Frames > 0 ? header : throw new InvalidDataException("it holds no sound");
     }
 
     /// <summary>
@@ -117,8 +117,8 @@ internal static class SoundFile
     }
 
     /// <summary>
-    /// Gathers what the reader gives. A WAV file's length is known, and reserved at once; an Ogg file's last page only claims
-    /// one, so its sound is reserved as it comes.
+    /// Gathers what the reader gives, up to what the header claims: a WAV file's length is known, and reserved at once, but
+    /// an Ogg file may hold less than its last page claims, so its sound is reserved as it comes.
     /// </summary>
     private static Waveform ReadAll(
         SampleReader read, int channels, int sampleRate, SoundHeader header, long most, Action<long> reserve)
@@ -126,12 +126,15 @@ internal static class SoundFile
         if ((channels, sampleRate) != (header.Channels, header.SampleRate))
             throw new InvalidDataException("the file changed while it was being read");
 
-        if (header.IsExact) most = Math.Min(most, header.Frames);
-        var sound = new GrowingWaveform(channels, header.IsExact ? most : GrowingWaveform.BlockFrames, reserve);
+        // Never ask past the claim: NVorbis never returns from a read beyond a last page that claims less than it holds.
+        most = Math.Min(most, header.Frames);
+        if (header.IsExact) reserve(most * channels * sizeof(float));
+        var sound = new GrowingWaveform(channels, header.IsExact ? most : Math.Min(most, GrowingWaveform.BlockFrames));
         var buffer = new float[FramesPerRead * channels];
         while (sound.Frames < most && read(buffer, 0, (int)Math.Min(FramesPerRead, most - sound.Frames) * channels) is > 0
                and var count)
         {
+            if (!header.IsExact) reserve(count / channels * channels * sizeof(float));
             for (var i = 0; i + channels <= count; i += channels)
                 sound.Add(Finite(buffer[i]), Finite(buffer[i + channels - 1]));
         }

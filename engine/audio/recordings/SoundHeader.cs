@@ -8,8 +8,8 @@ internal readonly record struct SoundHeader(int Channels, int SampleRate, long F
 {
     public double Seconds => (double)Frames / SampleRate;
 
-    /// <summary>The length in frames of the output, or <see cref="Recording.UnknownLength"/> for a claim of none.</summary>
-    public double OutputFrames => Frames > 0 ? (double)Frames * SoundClip.SampleRate / SampleRate : Recording.UnknownLength;
+    /// <summary>The length in frames of the output.</summary>
+    public double OutputFrames => (double)Frames * SoundClip.SampleRate / SampleRate;
 
     /// <summary>The decoded samples take this much; in mono both sides are one array.</summary>
     public long DecodedBytes => Frames * Channels * sizeof(float);

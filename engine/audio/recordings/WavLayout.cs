@@ -34,7 +34,8 @@ internal sealed record WavLayout(WaveFormat Format, long DataStart, long DataLen
 
         WaveFormat? format = null;
         var (dataStart, dataLength) = (-1L, 0L);
-        for (var at = 12L; at + ChunkHeader <= file.Length && (format is null || dataStart < 0);)
+        var end = file.Length;
+        for (var at = 12L; at + ChunkHeader <= end && (format is null || dataStart < 0);)
         {
             var chunk = window.At(at, ChunkHeader);
             if (chunk.Length < ChunkHeader) break;
