@@ -21,6 +21,10 @@ internal static class SoundFile
     /// <summary>What the headers say, once they make sense; an <see cref="InvalidDataException"/> says what is wrong.</summary>
     public static SoundHeader ReadHeader(string path)
     {
+        // A folder's listing writes U+FFFD for the bytes of a name that are not UTF-8, and that name then leads nowhere.
+        if (Path.GetFileName(path).Contains('\uFFFD') && UserFile.Examine(path).Kind is FileKind.None)
+            throw new InvalidDataException("its name is not valid UTF-8, which this program cannot open: rename it");
+
         using var file = UserFile.Open(path);
         if (file.Length == 0) throw new InvalidDataException("the file is empty");
 

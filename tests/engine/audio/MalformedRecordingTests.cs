@@ -53,6 +53,31 @@ public sealed class MalformedRecordingTests : IDisposable
     }
 
     [Fact]
+    public void What_bears_a_recordings_name_but_cannot_be_read_is_named_truthfully_and_keeps_its_place()
+    {
+        Directory.CreateDirectory(files.PathOf("a/1.wav"));
+        File.CreateSymbolicLink(files.PathOf("a/2.ogg"), files.Root);
+        files.WriteTone("a/4.wav");
+        var unreadable = files.PathOf("a/3\uFFFD.wav");
+        if (!OperatingSystem.IsLinux() || !Shell($"printf x > '{files.PathOf("a")}/3'$'\\xff''.wav'")) return;
+        try
+        {
+            Assert.Equal([0, 0, 0, 0.1], Store.Load("a").Select(clip => clip.Length));
+        }
+        finally
+        {
+            Shell($"rm '{files.PathOf("a")}/3'$'\\xff''.wav'");
+        }
+        Assert.Equal(
+            [
+                $"Cannot play \"{files.PathOf("a/1.wav")}\": it is a folder, not a file",
+                $"Cannot play \"{files.PathOf("a/2.ogg")}\": it is a folder, not a file",
+                $"Cannot play \"{unreadable}\": its name is not valid UTF-8, which this program cannot open: rename it",
+            ],
+            rig.Warnings);
+    }
+
+    [Fact]
     public void A_long_run_of_zero_bytes_before_the_sound_costs_little_time_and_no_memory()
     {
         // 64 MB of zeros read as eight million empty chunks, in a file that takes no room on disk.
@@ -105,6 +130,14 @@ public sealed class MalformedRecordingTests : IDisposable
 
         rig.StartLoop(clips[0]);
         Assert.Equal(0.25, rig.Hear(0.1).Peak(), 0.02);
+    }
+
+    /// <summary>Runs a line of the shell, which alone here can write a name that is not UTF-8.</summary>
+    private static bool Shell(string line)
+    {
+        using var shell = Process.Start("bash", ["-c", line]);
+        shell.WaitForExit();
+        return shell.ExitCode == 0;
     }
 
     private static byte[] Tone()
