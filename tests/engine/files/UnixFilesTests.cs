@@ -24,7 +24,7 @@ public sealed class UnixFilesTests : IDisposable
         string fault)
     {
         if (OperatingSystem.IsWindows() || !TempFolder.TryMakePipe(folder["pipe"])) return;
-        var files = new UnixFiles(BrokenStat(fault), BrokenFStat(fault));
+        var files = BrokenFiles(fault);
         Assert.False(files.TellsKinds);
 
         File.WriteAllText(folder["take.wav"], "12345");
@@ -38,25 +38,25 @@ public sealed class UnixFilesTests : IDisposable
         Assert.Equal("it is not a plain file", (await Assert.ThrowsAsync<InvalidDataException>(() => opening)).Message);
     }
 
-    private static UnixFiles.StatOfPath BrokenStat(string fault) => fault switch
+    private static UnixFiles BrokenFiles(string fault)
     {
-        "gone" => (string _, out UnixFiles.Status status) => throw new EntryPointNotFoundException(),
-        _ => (string _, out UnixFiles.Status status) =>
+        if (fault == "gone")
         {
-            status = Misread(fault);
-            return 0;
-        },
-    };
+            return new UnixFiles(
+                (string _, out UnixFiles.Status status) => throw new EntryPointNotFoundException(),
+                (SafeFileHandle _, out UnixFiles.Status status) => throw new EntryPointNotFoundException());
+        }
+        var misread = Misread(fault);
+        return new UnixFiles(
+            (string _, out UnixFiles.Status status) => Answer(misread, out status),
+            (SafeFileHandle _, out UnixFiles.Status status) => Answer(misread, out status));
+    }
 
-    private static UnixFiles.StatOfHandle BrokenFStat(string fault) => fault switch
+    private static int Answer(UnixFiles.Status given, out UnixFiles.Status status)
     {
-        "gone" => (SafeFileHandle _, out UnixFiles.Status status) => throw new EntryPointNotFoundException(),
-        _ => (SafeFileHandle _, out UnixFiles.Status status) =>
-        {
-            status = Misread(fault);
-            return 0;
-        },
-    };
+        status = given;
+        return 0;
+    }
 
     /// <summary>What a stat of another layout might seem to say: a kind that is no kind, or a file of the wrong length.</summary>
     private static UnixFiles.Status Misread(string fault) =>
