@@ -50,6 +50,7 @@ internal sealed record WavLayout(WaveFormat Format, long DataStart, long DataLen
             {
                 format = FormatOf(window.At(body, (int)Math.Min(size, ExtensibleFormatSize)));
             }
+            if (size > end - body) break;
             at = body + size;
 
             // A chunk of odd size should be followed by a pad byte, but not every program writes one.
