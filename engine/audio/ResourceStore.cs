@@ -67,7 +67,8 @@ public sealed class ResourceStore
         var directory = Path.Combine(clipsDirectory, folder);
         if (!Directory.Exists(directory)) return [];
 
-        return [.. Directory.EnumerateFiles(directory, "*", new EnumerationOptions())
+        // Whatever bears a recording's name takes a recording's place, so that a folder or a link to one is named too.
+        return [.. Directory.EnumerateFileSystemEntries(directory, "*", new EnumerationOptions())
             .Where(SoundFile.IsSupported)
             .OrderBy(NaturalKey, StringComparer.OrdinalIgnoreCase)
             .ThenBy(path => path, StringComparer.Ordinal)];

@@ -8,7 +8,7 @@ public static class UserFile
 {
     /// <summary>The kind of what stands at <paramref name="path"/>, links followed, and its length if it is a file.</summary>
     public static (FileKind Kind, long Length) Examine(string path) =>
-        OperatingSystem.IsWindows() ? ExamineOnWindows(path) : UnixFiles.Examine(path);
+        OperatingSystem.IsWindows() ? ExamineWithFileApis(path) : UnixFiles.OfThisProcess.Examine(path);
 
     /// <summary>
     /// Opens a plain file to read, or says in a user's words why not, as an <see cref="InvalidDataException"/>. Opening
@@ -87,15 +87,24 @@ public static class UserFile
     };
 
     private static Microsoft.Win32.SafeHandles.SafeFileHandle OpenHandle(string path) =>
-        OperatingSystem.IsWindows() ? File.OpenHandle(path) : UnixFiles.OpenWithoutWaiting(path);
+        OperatingSystem.IsWindows() ? File.OpenHandle(path) : UnixFiles.OfThisProcess.OpenWithoutWaiting(path);
 
     private static InvalidDataException TooLarge(int limit) =>
         new($"it is larger than {(limit >= 1 << 20 ? $"{limit >> 20} MB" : $"{limit} bytes")}");
 
-    private static (FileKind, long) ExamineOnWindows(string path)
+    /// <summary>What the documented file APIs tell, which is all on Windows: there a pipe or a device is not in a folder.</summary>
+    internal static (FileKind, long) ExamineWithFileApis(string path)
     {
         FileSystemInfo file = new FileInfo(path);
-        if (file.LinkTarget is not null) file = file.ResolveLinkTarget(returnFinalTarget: true) ?? file;
+        try
+        {
+            if (file.LinkTarget is not null) file = file.ResolveLinkTarget(returnFinalTarget: true) ?? file;
+        }
+        catch (IOException)
+        {
+            // A link that loops, as the system's own stat would say.
+            return (FileKind.None, 0);
+        }
         if (!file.Exists && !Directory.Exists(file.FullName)) return (FileKind.None, 0);
 
         var attributes = File.GetAttributes(file.FullName);

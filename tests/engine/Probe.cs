@@ -5,7 +5,7 @@ public sealed class Probe(string name, List<string> diary, LatePhase phase = Lat
 {
     public Action? EachFrame { get; set; }
 
-    protected override LatePhase LatePhase => phase;
+    protected internal override LatePhase LatePhase => phase;
 
     public Routine Run(IEnumerable<Wait> steps) => Launch(steps);
 

@@ -5,7 +5,8 @@ namespace Mosswick.Engine;
 /// <summary>
 /// Reads a user's recordings: every header first, so that their lengths are soon known, and then their sound. A
 /// recording that cannot be played, one that lasts longer than ten minutes, and one for which the memory kept for
-/// recordings has no room left, each warn once and stay silent in their places.
+/// recordings has no room left, each warn once and stay silent in their places. The memory counts what each recording
+/// holds once decoded, not what its header claims.
 /// </summary>
 internal sealed class RecordingReader(ConcurrentQueue<string> failures, Backlog sounds)
 {
@@ -45,8 +46,13 @@ internal sealed class RecordingReader(ConcurrentQueue<string> failures, Backlog 
         try
         {
             var header = SoundFile.ReadHeader(path);
-            if (header.Seconds > LongestSeconds) throw new InvalidDataException("it lasts longer than ten minutes");
-            Take(header.DecodedBytes);
+            if (header.IsExact)
+            {
+                if (header.Seconds > LongestSeconds) throw TooLong();
+                if (header.DecodedBytes > Budget)
+                    throw new InvalidDataException(
+                        $"its sound would take {Size(header.DecodedBytes)} of memory, more than the {Size(Budget)} kept for all recordings");
+            }
             recording.Expect(header.OutputFrames);
             sounds.Add(() => Decode(recording, path, header));
         }
@@ -57,36 +63,55 @@ internal sealed class RecordingReader(ConcurrentQueue<string> failures, Backlog 
         }
     }
 
+    /// <summary>
+    /// Decodes in the order that recordings load, one at a time, and reserves memory as it goes, so that every run decides
+    /// alike which recordings the memory holds.
+    /// </summary>
     private void Decode(Recording recording, string path, SoundHeader header)
     {
+        var longest = (long)(LongestSeconds * header.SampleRate);
+        var held = 0L;
         try
         {
-            recording.Fill(SoundFile.Decode(path, header));
+            var sound = SoundFile.Decode(path, header, longest + 1, bytes => held += Take(bytes, held));
+            if (sound.Left.Length > longest) throw TooLong();
+            var holds = (long)sound.Left.Length * header.Channels * sizeof(float);
+            Release(held - holds);
+            held = holds;
+            recording.Fill(sound);
         }
         catch (Exception error)
         {
+            Release(held);
             Refuse(recording, path, error.Message);
         }
     }
 
-    /// <summary>Sets memory aside for a recording, in the order that recordings load, so that every run decides alike.</summary>
-    private void Take(long bytes)
+    /// <summary>Sets memory aside for more of a recording that already holds <paramref name="held"/> bytes.</summary>
+    private long Take(long bytes, long held)
     {
         lock (gate)
         {
-            if (bytes > Budget)
-                throw new InvalidDataException(
-                    $"its sound would take {Size(bytes)} of memory, more than the {Size(Budget)} kept for all recordings");
+            if (held + bytes > Budget)
+                throw new InvalidDataException($"its sound would take more than the {Size(Budget)} of memory kept for all recordings");
             if (taken + bytes > Budget)
                 throw new InvalidDataException($"the recordings before it fill the {Size(Budget)} of memory kept for recordings");
             taken += bytes;
+            return bytes;
         }
     }
+
+    private void Release(long bytes)
+    {
+        lock (gate) taken -= bytes;
+    }
+
+    private static InvalidDataException TooLong() => new("it lasts longer than ten minutes");
 
     private void Refuse(Recording recording, string path, string reason)
     {
         recording.Expect(0);
-        failures.Enqueue($"Cannot play \"{path}\": {reason}");
+        failures.Enqueue($"Cannot play \"{Printable.Of(path)}\": {Printable.Of(reason)}");
     }
 
     private static string Size(long bytes) => bytes switch

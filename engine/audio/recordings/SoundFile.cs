@@ -21,6 +21,10 @@ internal static class SoundFile
     /// <summary>What the headers say, once they make sense; an <see cref="InvalidDataException"/> says what is wrong.</summary>
     public static SoundHeader ReadHeader(string path)
     {
+        // A folder's listing writes U+FFFD for the bytes of a name that are not UTF-8, and that name then leads nowhere.
+        if (Path.GetFileName(path).Contains('\uFFFD') && UserFile.Examine(path).Kind is FileKind.None)
+            throw new InvalidDataException("its name is not valid UTF-8, which this program cannot open: rename it");
+
         using var file = UserFile.Open(path);
         if (file.Length == 0) throw new InvalidDataException("the file is empty");
 
@@ -31,33 +35,47 @@ internal static class SoundFile
         return header.Frames > 0 ? header : throw new InvalidDataException("it holds no sound");
     }
 
-    /// <summary>The sound that a header announced, and never more of it, even if the file has changed since.</summary>
-    public static Waveform Decode(string path, SoundHeader header)
+    /// <summary>
+    /// The sound of a file, and never more than <paramref name="most"/> frames of it, nor more of a WAV file's than its header
+    /// announced, even if the file has changed since. Memory is reserved before it is filled.
+    /// </summary>
+    public static Waveform Decode(string path, SoundHeader header, long most, Action<long> reserve)
     {
         using var file = UserFile.Open(path);
         if (IsOgg(path))
         {
             using var ogg = new VorbisReader(file, closeOnDispose: false);
-            return ReadAll(ogg.ReadSamples, ogg.Channels, ogg.SampleRate, header);
+            return ReadAll(ogg.ReadSamples, ogg.Channels, ogg.SampleRate, header, most, reserve);
         }
 
-        using var wav = new WaveFileReader(file);
-        var samples = new RawSourceWaveStream(wav, PlainFormat(wav.WaveFormat)).ToSampleProvider();
-        return ReadAll(samples.Read, wav.WaveFormat.Channels, wav.WaveFormat.SampleRate, header);
+        var layout = WavLayout.Read(file);
+        file.Position = layout.DataStart;
+        var samples = new RawSourceWaveStream(file, layout.Format).ToSampleProvider();
+        return ReadAll(samples.Read, layout.Format.Channels, layout.Format.SampleRate, header, most, reserve);
     }
 
     private static bool IsOgg(string path) => path.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase);
 
     private static SoundHeader ReadWavHeader(FileStream file)
     {
-        using var wav = new WaveFileReader(file);
-        var data = file.Length - file.Position;
-        if (wav.Length < UnknownLength && wav.Length > data) throw new InvalidDataException(CutShort);
-        if (wav.BlockAlign <= 0) throw new InvalidDataException("its header gives its samples no size");
-        return new SoundHeader(wav.WaveFormat.Channels, wav.WaveFormat.SampleRate, Math.Min(wav.Length, data) / wav.BlockAlign);
+        var (format, dataStart, dataLength) = WavLayout.Read(file);
+        if (!CanConvert(format))
+            throw new InvalidDataException(
+                $"its samples are of a kind that cannot be read ({format.Encoding}, {format.BitsPerSample} bits)");
+        var data = Math.Max(file.Length - dataStart, 0);
+        if (dataLength < UnknownLength && dataLength > data) throw new InvalidDataException(CutShort);
+        if (format.BlockAlign <= 0) throw new InvalidDataException("its header gives its samples no size");
+        return new SoundHeader(format.Channels, format.SampleRate, Math.Min(dataLength, data) / format.BlockAlign, IsExact: true);
     }
 
-    /// <summary>The first page names the channels and the rate, the last counts the frames: quicker than a decoder.</summary>
+    /// <summary>The sample formats that NAudio's converters read.</summary>
+    private static bool CanConvert(WaveFormat format) => (format.Encoding, format.BitsPerSample) is
+        (WaveFormatEncoding.Pcm, 8 or 16 or 24 or 32) or (WaveFormatEncoding.IeeeFloat, 32 or 64);
+
+    /// <summary>
+    /// The first page names the channels and the rate, and the last claims the number of frames: quicker than a decoder,
+    /// but only a claim.
+    /// </summary>
     private static SoundHeader ReadOggHeader(FileStream file)
     {
         const int IdentityOffset = 28, ChannelsOffset = 39, RateOffset = 40, FrameCountOffset = 6;
@@ -73,7 +91,8 @@ internal static class SoundFile
         return new SoundHeader(
             start[ChannelsOffset],
             BinaryPrimitives.ReadInt32LittleEndian(start[RateOffset..]),
-            BinaryPrimitives.ReadInt64LittleEndian(last[FrameCountOffset..]));
+            BinaryPrimitives.ReadInt64LittleEndian(last[FrameCountOffset..]),
+            IsExact: false);
     }
 
     private static ReadOnlySpan<byte> LastOggPage(FileStream file)
@@ -101,41 +120,32 @@ internal static class SoundFile
         return page.Length >= length;
     }
 
-    /// <summary>Most programs write deep samples under the "extensible" header, which NAudio's converters do not take.</summary>
-    private static WaveFormat PlainFormat(WaveFormat format)
-    {
-        const int EncodingOffset = 6;
-        if (format is not WaveFormatExtraData { Encoding: WaveFormatEncoding.Extensible } extensible) return format;
-        var encoding = (WaveFormatEncoding)BinaryPrimitives.ReadUInt16LittleEndian(extensible.ExtraData.AsSpan(EncodingOffset));
-        return WaveFormat.CreateCustomFormat(
-            encoding, format.SampleRate, format.Channels, format.AverageBytesPerSecond, format.BlockAlign, format.BitsPerSample);
-    }
-
-    /// <summary>Fills arrays of the announced length, which the memory budget has already allowed for.</summary>
-    private static Waveform ReadAll(SampleReader read, int channels, int sampleRate, SoundHeader header)
+    /// <summary>
+    /// Gathers what the reader gives, up to what the header claims: a WAV file's length is known, and reserved at once, but
+    /// an Ogg file may hold less than its last page claims, so its sound is reserved as it comes.
+    /// </summary>
+    private static Waveform ReadAll(
+        SampleReader read, int channels, int sampleRate, SoundHeader header, long most, Action<long> reserve)
     {
         if ((channels, sampleRate) != (header.Channels, header.SampleRate))
             throw new InvalidDataException("the file changed while it was being read");
 
-        var left = new float[header.Frames];
-        var right = channels == 2 ? new float[header.Frames] : left;
+        // Never ask past the claim: NVorbis never returns from a read beyond a last page that claims less than it holds.
+        most = Math.Min(most, header.Frames);
+        if (header.IsExact) reserve(most * channels * sizeof(float));
+        var sound = new GrowingWaveform(channels, header.IsExact ? most : Math.Min(most, GrowingWaveform.BlockFrames));
         var buffer = new float[FramesPerRead * channels];
-        var frames = 0;
-        while (frames < left.Length && read(buffer, 0, (int)Math.Min(buffer.Length, (left.Length - frames) * channels)) is > 0
+        while (sound.Frames < most && read(buffer, 0, (int)Math.Min(FramesPerRead, most - sound.Frames) * channels) is > 0
                and var count)
         {
-            for (var i = 0; i + channels <= count; i += channels, frames++)
-            {
-                left[frames] = Finite(buffer[i]);
-                if (channels == 2) right[frames] = Finite(buffer[i + 1]);
-            }
+            if (!header.IsExact) reserve(count / channels * channels * sizeof(float));
+            for (var i = 0; i + channels <= count; i += channels)
+                sound.Add(Finite(buffer[i]), Finite(buffer[i + channels - 1]));
         }
-        if (frames == 0) throw new InvalidDataException("it holds no sound");
-        if (frames == left.Length) return new Waveform(left, right, sampleRate);
+        if (sound.Frames == 0) throw new InvalidDataException("it holds no sound");
 
         // Headers tend to promise a little more than there is: the sound ends where the file does.
-        var shorter = left[..frames];
-        return new Waveform(shorter, channels == 2 ? right[..frames] : shorter, sampleRate);
+        return sound.ToWaveform(sampleRate);
     }
 
     private static float Finite(float sample) => float.IsFinite(sample) ? sample : 0;

@@ -1,7 +1,10 @@
 namespace Mosswick.Engine;
 
-/// <summary>What a recording's header says: its length, and the memory its sound will take, known before it is read.</summary>
-internal readonly record struct SoundHeader(int Channels, int SampleRate, long Frames)
+/// <summary>
+/// What a recording's header says: its length, and the memory its sound will take. A WAV file's data chunk gives its length
+/// exactly; an Ogg file's last page only claims one, which decoding may prove wrong.
+/// </summary>
+internal readonly record struct SoundHeader(int Channels, int SampleRate, long Frames, bool IsExact)
 {
     public double Seconds => (double)Frames / SampleRate;
 

@@ -1,4 +1,3 @@
-using System.Text;
 using NAudio.Wave;
 using static Mosswick.Tests.Signals;
 
@@ -6,27 +5,24 @@ namespace Mosswick.Tests;
 
 public sealed class ResourceStoreTests : IDisposable
 {
-    /// <summary>A tenth of a second of 1 kHz at a quarter of full scale: mono, 8 kHz. Nothing here can encode Vorbis.</summary>
-    private static readonly string OggTone = Path.Combine(AppContext.BaseDirectory, "engine", "audio", "tone.ogg");
-
-    private readonly TempFolder directory = new();
+    private readonly RecordingFolder files = new();
     private readonly AudioRig rig;
 
-    public ResourceStoreTests() => rig = new AudioRig(directory.Root);
+    public ResourceStoreTests() => rig = new AudioRig(files.Root);
 
     private ResourceStore Store => rig.Audio.Clips;
 
-    public void Dispose() => directory.Dispose();
+    public void Dispose() => files.Dispose();
 
     [Fact]
     public void A_folder_holds_its_own_recordings_in_natural_order()
     {
         rig.BuiltIn["rock"] = [Clip(Noise())];
-        WriteTone("rock/take 10.wav", seconds: 0.3);
-        WriteTone("rock/Take 2.WAV", seconds: 0.2);
-        WriteTone("rock/take 1.wav", seconds: 0.1);
-        WriteTone("rock/end/take 0.wav");
-        File.WriteAllText(PathOf("rock/notes.txt"), "");
+        files.WriteTone("rock/take 10.wav", seconds: 0.3);
+        files.WriteTone("rock/Take 2.WAV", seconds: 0.2);
+        files.WriteTone("rock/take 1.wav", seconds: 0.1);
+        files.WriteTone("rock/end/take 0.wav");
+        File.WriteAllText(files.PathOf("rock/notes.txt"), "");
 
         var clips = Store.Load("rock");
         Assert.Equal([("rock", 0, 0.1), ("rock", 1, 0.2), ("rock", 2, 0.3)], clips.Select(c => (c.Folder, c.Index, c.Length)));
@@ -38,7 +34,7 @@ public sealed class ResourceStoreTests : IDisposable
     public void A_folder_without_recordings_is_the_built_in_one_and_an_unknown_one_warns_once()
     {
         rig.BuiltIn["rock"] = [Clip(Noise())];
-        WriteTone("rock/end/1.wav");
+        files.WriteTone("rock/end/1.wav");
         Assert.Equal(rig.BuiltIn["rock"], Store.Load("rock"));
         Assert.Empty(Store.Load("jazz"));
         Assert.Empty(Store.Load("jazz"));
@@ -52,7 +48,7 @@ public sealed class ResourceStoreTests : IDisposable
     [InlineData(48_000, 32, 1, true)]
     public void A_wav_of_any_common_format_plays_at_its_pitch_and_level(int rate, int bits, int channels, bool extensible)
     {
-        WriteTone("a/1.wav", format: extensible ? new WaveFormatExtensible(rate, bits, channels) : new(rate, bits, channels));
+        files.WriteTone("a/1.wav", format: extensible ? new WaveFormatExtensible(rate, bits, channels) : new(rate, bits, channels));
         rig.StartLoop(Store.Load("a")[0]);
         Assert.Equal(0.25, rig.HearSettled().LevelAt(1000), 0.001);
     }
@@ -60,8 +56,8 @@ public sealed class ResourceStoreTests : IDisposable
     [Fact]
     public void Recordings_read_in_the_background_soon_know_their_length_and_then_sound()
     {
-        WriteTone("a/1.wav", seconds: 0.5);
-        File.Copy(OggTone, PathOf("a/2.ogg"));
+        files.WriteTone("a/1.wav", seconds: 0.5);
+        File.Copy(RecordingFolder.OggTone, files.PathOf("a/2.ogg"));
         Store.WorksInBackground = true;
         var clips = Store.Load("a");
 
@@ -75,7 +71,7 @@ public sealed class ResourceStoreTests : IDisposable
     public void Thousands_of_recordings_in_one_folder_load_in_the_background_in_order()
     {
         const int Count = 3000;
-        for (var take = 1; take <= Count; take++) WriteTone($"a/take {take}.wav", seconds: take == Count ? 0.2 : 0.01);
+        for (var take = 1; take <= Count; take++) files.WriteTone($"a/take {take}.wav", seconds: take == Count ? 0.2 : 0.01);
         Store.WorksInBackground = true;
         var clips = Store.Load("a");
         Assert.Equal(Count, clips.Count);
@@ -92,9 +88,9 @@ public sealed class ResourceStoreTests : IDisposable
     [InlineData(true)]
     public void A_pipe_or_a_device_among_recordings_warns_once_and_keeps_its_place_in_silence(bool inBackground)
     {
-        if (!TempFolder.TryMakePipe(PathOf("a/1.wav"))) return;
-        File.CreateSymbolicLink(PathOf("a/2.wav"), "/dev/zero");
-        WriteTone("a/3.wav");
+        if (!TempFolder.TryMakePipe(files.PathOf("a/1.wav"))) return;
+        File.CreateSymbolicLink(files.PathOf("a/2.wav"), "/dev/zero");
+        files.WriteTone("a/3.wav");
         Store.WorksInBackground = inBackground;
 
         var clips = LoadPromptly("a");
@@ -106,8 +102,8 @@ public sealed class ResourceStoreTests : IDisposable
 
         Assert.Equal(
             [
-                $"Cannot play \"{PathOf("a/1.wav")}\": it is a named pipe, not a file",
-                $"Cannot play \"{PathOf("a/2.wav")}\": it is a device, not a file",
+                $"Cannot play \"{files.PathOf("a/1.wav")}\": it is a named pipe, not a file",
+                $"Cannot play \"{files.PathOf("a/2.wav")}\": it is a device, not a file",
             ],
             rig.Warnings);
     }
@@ -115,9 +111,9 @@ public sealed class ResourceStoreTests : IDisposable
     [Fact]
     public void A_recording_of_more_than_ten_minutes_warns_and_stays_silent_without_being_read()
     {
-        WriteSilence("long/1.wav", minutes: 11, rate: 48_000, channels: 1);
-        WriteSilence("long/2.wav", minutes: 2e9 / (44_100 * 4 * 60), rate: 44_100, channels: 2);
-        WriteSilence("long/3.wav", minutes: 9.5, rate: 8_000, channels: 1);
+        files.WriteSilence("long/1.wav", minutes: 11, rate: 48_000, channels: 1);
+        files.WriteSilence("long/2.wav", minutes: 2e9 / (44_100 * 4 * 60), rate: 44_100, channels: 2);
+        files.WriteSilence("long/3.wav", minutes: 9.5, rate: 8_000, channels: 1);
 
         var clips = Store.Load("long");
         Assert.Equal([0, 0, 9.5 * 60], clips.Select(clip => clip.Length));
@@ -129,14 +125,14 @@ public sealed class ResourceStoreTests : IDisposable
     public void Recordings_that_would_fill_the_memory_kept_for_them_warn_and_stay_silent()
     {
         // Eight minutes of stereo at 384 kHz would take nearly one and a half gigabytes.
-        WriteSilence("deep/1.wav", minutes: 8, rate: 384_000, channels: 2);
+        files.WriteSilence("deep/1.wav", minutes: 8, rate: 384_000, channels: 2);
         Assert.Equal(0, Store.Load("deep")[0].Length);
         const string TooDeep = "its sound would take 1.4 GB of memory, more than the 1 GB kept for all recordings";
-        Assert.Equal([$"Cannot play \"{PathOf("deep/1.wav")}\": {TooDeep}"], rig.Warnings);
+        Assert.Equal([$"Cannot play \"{files.PathOf("deep/1.wav")}\": {TooDeep}"], rig.Warnings);
 
         // A tenth of a second of mono takes 19,200 bytes; room for two, and then none for the rest.
-        var small = new AudioRig(directory.Root, recordingBudget: 40_000);
-        foreach (var name in new[] { "b/1.wav", "b/2.wav", "b/3.wav", "c/1.wav" }) WriteTone(name);
+        var small = new AudioRig(files.Root, recordingBudget: 40_000);
+        foreach (var name in new[] { "b/1.wav", "b/2.wav", "b/3.wav", "c/1.wav" }) files.WriteTone(name);
         var clips = small.Audio.Clips.Load("b").Concat(small.Audio.Clips.Load("c")).ToList();
         Assert.Equal([0.1, 0.1, 0, 0], clips.Select(clip => clip.Length));
 
@@ -144,19 +140,19 @@ public sealed class ResourceStoreTests : IDisposable
         Assert.Equal(0.25, small.HearSettled().LevelAt(1000), 0.001);
         const string Full = "the recordings before it fill the 39.1 KB of memory kept for recordings";
         Assert.Equal(
-            [$"Cannot play \"{PathOf("b/3.wav")}\": {Full}", $"Cannot play \"{PathOf("c/1.wav")}\": {Full}"], small.Warnings);
+            [$"Cannot play \"{files.PathOf("b/3.wav")}\": {Full}", $"Cannot play \"{files.PathOf("c/1.wav")}\": {Full}"], small.Warnings);
     }
 
     [Fact]
     public void A_damaged_file_warns_once_by_name_and_keeps_its_place_as_a_silent_clip()
     {
-        File.WriteAllBytes(PathOf("a/1.wav"), []);
-        File.WriteAllText(PathOf("a/2.wav"), "These words are not a recording of anything at all.");
-        File.WriteAllBytes(PathOf("a/3.ogg"), File.ReadAllBytes(OggTone)[..200]);
-        WriteTone("a/4.wav", seconds: 0);
-        File.WriteAllBytes(PathOf("a/5.ogg"), File.ReadAllBytes(OggTone)[..^10]);
-        WriteTone("a/7.wav");
-        File.WriteAllBytes(PathOf("a/6.wav"), File.ReadAllBytes(PathOf("a/7.wav"))[..^10]);
+        File.WriteAllBytes(files.PathOf("a/1.wav"), []);
+        File.WriteAllText(files.PathOf("a/2.wav"), "These words are not a recording of anything at all.");
+        File.WriteAllBytes(files.PathOf("a/3.ogg"), File.ReadAllBytes(RecordingFolder.OggTone)[..200]);
+        files.WriteTone("a/4.wav", seconds: 0);
+        File.WriteAllBytes(files.PathOf("a/5.ogg"), File.ReadAllBytes(RecordingFolder.OggTone)[..^10]);
+        files.WriteTone("a/7.wav");
+        File.WriteAllBytes(files.PathOf("a/6.wav"), File.ReadAllBytes(files.PathOf("a/7.wav"))[..^10]);
 
         var clips = Store.Load("a");
         foreach (var clip in clips.Take(6)) rig.StartLoop(clip);
@@ -174,50 +170,5 @@ public sealed class ResourceStoreTests : IDisposable
         var loading = Task.Run(() => Store.Load(folder));
         Assert.True(loading.Wait(TimeSpan.FromSeconds(30)), $"Loading \"{folder}\" hangs");
         return loading.Result;
-    }
-
-    /// <summary>A WAV file of silence with a whole header, whose data is a hole in the file that takes no room on disk.</summary>
-    private void WriteSilence(string name, double minutes, int rate, int channels)
-    {
-        var blockAlign = channels * sizeof(short);
-        var dataBytes = (uint)(minutes * 60 * rate) * (uint)blockAlign;
-        using var file = File.Create(PathOf(name));
-        using (var header = new BinaryWriter(file, Encoding.ASCII, leaveOpen: true))
-        {
-            header.Write("RIFF"u8);
-            header.Write(36 + dataBytes);
-            header.Write("WAVEfmt "u8);
-            header.Write(16);
-            header.Write((short)WaveFormatEncoding.Pcm);
-            header.Write((short)channels);
-            header.Write(rate);
-            header.Write(rate * blockAlign);
-            header.Write((short)blockAlign);
-            header.Write((short)16);
-            header.Write("data"u8);
-            header.Write(dataBytes);
-        }
-        file.SetLength(file.Position + dataBytes);
-    }
-
-    private string PathOf(string name)
-    {
-        var file = new FileInfo(directory[name]);
-        file.Directory!.Create();
-        return file.FullName;
-    }
-
-    private void WriteTone(string name, double seconds = 0.1, WaveFormat? format = null)
-    {
-        format ??= new WaveFormat(AudioRig.Rate, 16, 1);
-        using var writer = new WaveFileWriter(PathOf(name), format);
-        foreach (var sample in Sine(1000, seconds: seconds, rate: format.SampleRate))
-        {
-            // The extensible header of 32 bits declares floats; the others take the top bytes of an integer.
-            var bytes = format.BitsPerSample == 32
-                ? BitConverter.GetBytes(sample)
-                : BitConverter.GetBytes((int)(sample * int.MaxValue))[^(format.BitsPerSample / 8)..];
-            for (var channel = 0; channel < format.Channels; channel++) writer.Write(bytes);
-        }
     }
 }
