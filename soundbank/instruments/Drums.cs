@@ -18,7 +18,7 @@ public static class Drums
     private const double Felted = 0.004;
 
     /// <summary>A felt beater on a damped head: a thud that falls in pitch, the head's upper modes, and the slap of the felt.</summary>
-    public static readonly Instrument Kick = new Instrument(-18.8,
+    public static readonly Instrument Kick = new Instrument(-20.05,
         Skin(50, 1, 0.14, 14, 0.02f, 0.002), Skin(46, 0.3, 0.3), Skin(78, 0.9, 0.12, 8, 0.015f, Felted),
         Skin(118, 0.8, 0.09, 6, 0.01f, Felted), Skin(172, 0.6, 0.06, 4, 0.01f, Felted), Skin(250, 0.35, 0.05, 3, attack: Felted),
         Burst(Wide, 160, 0.4, 0.12, Felted), Burst(Wide, 700, 0.25, 0.1, Felted), Burst(Felt, 2000, 0.6, 0.1, Felted))
@@ -49,7 +49,7 @@ public static class Drums
     public static readonly Instrument LowConga = Hand(-20, 175, 0.35, 0.2) with { Pan = 0.35 };
     public static readonly Instrument HighConga = Hand(-20, 262, 0.28, 0.25) with { Pan = 0.2 };
     public static readonly Instrument Bongo = Hand(-20, 430, 0.16, 0.35) with { Pan = -0.35 };
-    public static readonly Instrument Slap = Hand(-22, 340, 0.09, 1.3) with { Pan = 0.25 };
+    public static readonly Instrument Slap = Hand(-21.6, 340, 0.09, 1.3) with { Pan = 0.25 };
 
     /// <summary>A friction drum: a cord drawn through the skin, which growls for as long as the note lasts.</summary>
     public static readonly Instrument LionRoar = new(-24.5,
@@ -144,7 +144,7 @@ public static class Drums
         Burst(Wide, 700, 0.9, decay * 0.5), Burst(Wires, NaturalHz, 0.75, decay) with { Unison = new(2, 0, 0.4) })
         .Played(contact: 600, modes: 0.5, click: 0.4);
 
-    private static Instrument Tom(double gain, double hz, double decay) => new Instrument(gain,
+    private static Instrument Tom(double gain, double hz, double decay) => new Instrument(gain - 1.1,
         Skin(hz, 1, decay, 5, 0.05f), Skin(hz * 1.6, 0.55, decay * 0.8, 4), Skin(hz * 2.3, 0.4, decay * 0.6, 3),
         Burst(Wide, 2000, 0.28, 0.05))
         .Played(contact: hz * 1.3, modes: 4, click: 2);
@@ -154,7 +154,7 @@ public static class Drums
         Burst(Wide, hz * 3.5, 0.45, decay * 0.6) with { Unison = new(2, 0, 0.8) }, Burst(Wide, 1500, stick, 0.06))
         .Played(contact: 300, modes: 1.2, click: 1.2);
 
-    private static Instrument Hand(double gain, double hz, double decay, double slap) => new Instrument(gain,
+    private static Instrument Hand(double gain, double hz, double decay, double slap) => new Instrument(gain - 1,
         Skin(hz, 1, decay, 2, 0.012f), Skin(hz * 1.52, 0.55, decay * 0.8), Skin(hz * 2.1, 0.4, decay * 0.6),
         Burst(Wide, 2200, slap, 0.05))
         .Played(contact: hz * 1.3, modes: 4.5, click: 2);

@@ -9,37 +9,37 @@ public static class Mallets
         Ring(1, 1, 1.2), Ring(4, 0.45, 0.5), Ring(9.9, 0.12, 0.2), Burst(Noise.Wide, 900, 0.2, 0.025))
     {
         Damping = 0.6, Pan = 0.25,
-    }.Played(contact: 2, modes: 3, click: 2);
+    }.Played(contact: 2, modes: 4.5, click: 2);
 
     public static readonly Instrument Xylophone = new Instrument(-20.5,
         Ring(1, 1, 0.8), Ring(3, 0.5, 0.5), Ring(6.2, 0.2, 0.2), Burst(Noise.Wide, 2500, 0.35, 0.025))
     {
         Octave = 1, Damping = 0.5, Pan = -0.25,
-    }.Played(contact: 2, modes: 3, click: 2);
+    }.Played(contact: 2, modes: 4.5, click: 2);
 
     public static readonly Instrument Vibraphone = new Instrument(-24.5,
         Ring(1, 1, 3.5) with { Flutter = new(0.3, 4.5) }, Ring(4, 0.35, 1), Ring(10, 0.05, 0.25))
     {
         Damping = 0.3, Pan = -0.2,
-    }.Played(contact: 2, modes: 3, click: 2);
+    }.Played(contact: 2, modes: 4.5, click: 2);
 
     public static readonly Instrument Kalimba = new Instrument(-20.5,
         Ring(1, 1, 1.6), Ring(2, 0.08, 0.6), Ring(5.9, 0.3, 0.6), Burst(Noise.Wide, 600, 0.2, 0.03))
     {
         Octave = 1, Damping = 0.4,
-    }.Played(contact: 2, modes: 3, click: 2);
+    }.Played(contact: 2, modes: 4.5, click: 2);
 
     public static readonly Instrument Celesta = new Instrument(-23,
         Ring(1, 1, 2.6), Ring(2, 0.3, 1.2), Ring(4, 0.25, 0.8), Ring(6.27, 0.05, 0.15))
     {
         Octave = 1, Damping = 0.3, Pan = 0.3,
-    }.Played(contact: 2, modes: 4, click: 2);
+    }.Played(contact: 1.5, modes: 5.5, click: 2);
 
     public static readonly Instrument Glockenspiel = new Instrument(-27,
         Ring(1, 1, 2.4), Ring(2.76, 0.45, 0.8), Ring(5.4, 0.18, 0.45), Ring(8.93, 0.08, 0.12))
     {
         Octave = 2, Pan = -0.3,
-    }.Played(contact: 2, modes: 3, click: 2);
+    }.Played(contact: 2, modes: 4, click: 2);
 
     public static readonly Instrument MusicBox = new Instrument(-25,
         Ring(1, 1, 2), Ring(2, 0.2, 1), Ring(6.27, 0.25, 0.6), Burst(Noise.Wide, 4000, 0.12, 0.015))
