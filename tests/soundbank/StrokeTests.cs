@@ -48,7 +48,10 @@ public class StrokeTests
 
         double mean = levels.Average();
         Assert.All(levels, level => Assert.InRange(level - mean, -1.5, 1.5));
-        double widest = Enumerable.Range(0, Octaves.Length).Max(band => colours.Max(c => c[band]) - colours.Min(c => c[band]));
+
+        // Only the octaves that carry the sound: a faint one's share wavers with the noise alone.
+        var heard = Enumerable.Range(0, Octaves.Length).Where(band => colours.Average(c => c[band]) > -20);
+        double widest = heard.Max(band => colours.Max(c => c[band]) - colours.Min(c => c[band]));
         Assert.True(widest > 0.5, $"no octave's share moves by more than {widest:0.00} dB from stroke to stroke");
     }
 
