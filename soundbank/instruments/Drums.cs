@@ -73,19 +73,19 @@ public static class Drums
     /// <summary>
     /// A player's strokes, with a stick, a mallet or a hand that stays on long enough to excite what lies below
     /// <paramref name="contact"/>: in hertz for modes at fixed frequencies, as a multiple of the note for modes that follow
-    /// it. A harder stroke is over sooner and so reaches higher: the modes above the loudest wake
-    /// faster with strength than it does (and those below it slower), by up to <paramref name="modes"/>, and the noise of the contact itself by
+    /// it. A harder stroke is over sooner and so reaches higher: the modes above the loudest wake faster with strength than
+    /// it does (and those below it slower), by up to <paramref name="modes"/>, and the noise of the contact itself by
     /// <paramref name="click"/>, sooner. Each stroke lands a little off the last one's strength and spot.
     /// </summary>
-    internal static Instrument Played(this Instrument drum, double contact, double modes, double click)
+    internal static Instrument Played(this Instrument instrument, double contact, double modes, double click)
     {
         // The loudest mode keeps the note's own answer to strength, so that its level goes as it did.
-        var main = drum.Oscillators.Where(strand => strand.Wave is not Noise).MaxBy(strand => strand.Level)!;
+        var main = instrument.Oscillators.Where(strand => strand.Wave is not Noise).MaxBy(strand => strand.Level)!;
         double first = Woken(main.Hz ?? main.Ratio, contact, modes);
-        return drum with
+        return instrument with
         {
             Variation = Strays,
-            Oscillators = [.. drum.Oscillators.Select(strand => strand.Wave is Noise
+            Oscillators = [.. instrument.Oscillators.Select(strand => strand.Wave is Noise
                 ? strand with { Hardness = click, Sooner = Quicker, Scatter = 2 * Spot }
                 : strand with
                 {
@@ -103,11 +103,12 @@ public static class Drums
     private static double Woken(double hz, double contact, double most) => most * hz * hz / (hz * hz + contact * contact);
 
     /// <summary>
-    /// A stroke's contact heard in its noise: the colour as it is at moderate strength, tilted by up to
-    /// <paramref name="tilt"/> of an octave's doubling either way about <paramref name="pivotHz"/> as the brightness moves.
+    /// A stroke's contact heard in its noise: the colour as it is at moderate strength, and above
+    /// <paramref name="cornerHz"/> falling or rising by <paramref name="tilt"/> times 6 dB an octave for each unit of
+    /// brightness below or above it, as a longer or shorter contact rounds or sharpens the force.
     /// </summary>
-    internal static Filter Contact(double pivotHz, double tilt) =>
-        (_, hz, brightness) => Math.Pow(hz / pivotHz, tilt * (brightness - Note.Moderate));
+    internal static Filter Contact(double cornerHz, double tilt) => (_, hz, brightness) =>
+        Math.Pow(1 + hz * hz / (cornerHz * cornerHz), tilt * (brightness - Note.Moderate) / 2);
 
     /// <summary>A drum machine's: strength sets the level only, and every stroke of one strength is the same.</summary>
     private static Instrument Machine(this Instrument drum) =>
