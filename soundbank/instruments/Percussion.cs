@@ -10,7 +10,7 @@ public static class Percussion
 {
     private static readonly Unison Broad = new(2, 60, 0.8);
 
-    // A stick's contact with a cymbal is shorter the harder it lands, so the wash reaches higher.
+    // A stick or a palm leaves the metal, the wood or the grains sooner the harder it lands, so the noise reaches higher.
     private static readonly Noise Top = Sizzle.Under(Contact(8000, 2.5)), Wash = Metal.Under(Contact(7000, 1.5));
     private static readonly Noise Grains = Hiss.Under(Contact(5000, 1.5)), Palms = Wide.Under(Contact(NaturalHz, 1.5));
     private static readonly Noise Knock = new(hz => Spectra.Peak(hz, NaturalHz, 2.5), 1 << 15, Contact(700, 5));
