@@ -41,7 +41,7 @@ public static class Effects
         Skin(42, 1, 2.6, 16, 0.06f), Burst(Wide, 140, 0.7, 2.2) with { Unison = new(2, 0, 0.9) }, Burst(Wide, 900, 0.5, 0.5),
         Burst(Metal, 220, 0.2, 2.5));
 
-    public static readonly Instrument Heartbeat = new(-15, Skin(48, 1, 0.3, 8, 0.03f) with { Envelope = Struck(0.3, 0.008) });
+    public static readonly Instrument Heartbeat = new(-15, Skin(48, 1, 0.3, 8, 0.03f, attack: 0.008));
     public static readonly Instrument Zap = new(-20, Skin(180, 1, 0.18, 48, 0.014f));
 
     private static Oscillator Eerie(double ratio, double level) =>

@@ -6,37 +6,38 @@ internal static class Bands
     /// <summary>The power between two frequencies, through a Hann window over the whole sound.</summary>
     public static double Power(this float[] sound, double fromHz, double toHz)
     {
-        var (bins, hzPerBin) = Spectrum(sound);
-        double energy = 0;
-        for (int k = (int)Math.Ceiling(fromHz / hzPerBin); k < bins.Length / 2 && k * hzPerBin < toHz; k++)
+        var bins = Spectrum(sound);
+        int length = bins.Length;
+
+        double hzPerBin = (double)SoundClip.SampleRate / length, energy = 0;
+        for (int k = (int)Math.Ceiling(fromHz / hzPerBin); k < length / 2 && k * hzPerBin < toHz; k++)
             energy += bins[k].Magnitude * bins[k].Magnitude;
         return energy / sound.Length;
     }
 
-    /// <summary>The centre of the power spectrum, in hertz, over what is heard: how bright a sound is.</summary>
+    public static double Decibels(double power, double against) => 10 * Math.Log10(power / against);
+
+    /// <summary>The frequency at the sound's centre of power from 20 Hz to 20 kHz, through a Hann window: its colour.</summary>
     public static double Centroid(this float[] sound)
     {
-        var (bins, hzPerBin) = Spectrum(sound);
-        double weighted = 0, total = 0;
+        var bins = Spectrum(sound);
+        double hzPerBin = (double)SoundClip.SampleRate / bins.Length, power = 0, moment = 0;
         for (int k = (int)Math.Ceiling(20 / hzPerBin); k < bins.Length / 2 && k * hzPerBin < 20_000; k++)
         {
-            double power = bins[k].Magnitude * bins[k].Magnitude;
-            weighted += power * k * hzPerBin;
-            total += power;
+            double energy = bins[k].Magnitude * bins[k].Magnitude;
+            (power, moment) = (power + energy, moment + energy * k * hzPerBin);
         }
-        return weighted / total;
+        return moment / power;
     }
 
-    private static (Complex[] Bins, double HzPerBin) Spectrum(float[] sound)
+    private static Complex[] Spectrum(float[] sound)
     {
         int length = (int)BitOperations.RoundUpToPowerOf2((uint)sound.Length);
         var bins = new Complex[length];
         for (int i = 0; i < sound.Length; i++) bins[i] = sound[i] * (1 - Math.Cos(Math.Tau * i / sound.Length));
         Transform(bins);
-        return (bins, (double)SoundClip.SampleRate / length);
+        return bins;
     }
-
-    public static double Decibels(double power, double against) => 10 * Math.Log10(power / against);
 
     private static void Transform(Complex[] bins)
     {
