@@ -31,7 +31,7 @@ public static class Brass
     // One player's breath and hand waver; a section's even out, and its players' differences from one another keep it alive.
     private static bool Solo(Unison players) => players.Players == 1;
 
-    /// <param name="attack">How long a moderate breath takes to set the lips buzzing at the note; a harder one is quicker.</param>
+    /// <param name="attack">How long a moderate breath takes to set the lips buzzing; a harder one is quicker.</param>
     private static Instrument Blown(double gain, Harmonics bell, double attack, Unison players) => new(gain,
         new Oscillator(bell, new Envelope(attack, 0.9, 0.8, 0.3))
         {

@@ -52,14 +52,15 @@ public static class Choir
         new(vowel, Held(attack, 0.6))
         {
             // A harder voice also speaks sooner.
-            Brightness = new(ModerateBrightness - 0.55, ModerateBrightness + 0.24, -0.28, attack), Unison = singers, Glide = new(-0.4f, 0.05f), Sooner = 0.3,
+            Brightness = new(ModerateBrightness - 0.55, ModerateBrightness + 0.24, -0.28, attack), Sooner = 0.3,
+            Unison = singers, Glide = new(-0.4f, 0.05f),
             Flutter = new(0.07, 1.3, 0.5),
 
             // Many singers differ from one another already; only a lone one's vibrato needs to wander by itself.
             Vibrato = new(vibratoCents, 5.2, 0.4, singers.Players == 1 ? 0.35 : 0, attack),
         },
         Breath(attack))
-    { Variation = 0.04 };
+        { Variation = 0.04 };
 
     /// <summary>
     /// The air that escapes as the voice takes hold, which stays on through the tone. It grows with the voice rather than

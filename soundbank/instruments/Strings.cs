@@ -107,7 +107,10 @@ public static class Strings
     /// note's body is, so a cello hisses lower than a violin.
     /// </summary>
     private static Oscillator Rosin(double size, double level, double bite) =>
-        new(BowNoise, new Envelope(0.004, 0.09, bite, 0.12), level) { Hz = 1000 / Math.Sqrt(size), Hardness = 0.8, Scatter = 0.25 };
+        new(BowNoise, new Envelope(0.004, 0.09, bite, 0.12), level)
+        {
+            Hz = 1000 / Math.Sqrt(size), Hardness = 0.8, Scatter = 0.25,
+        };
 
     private static Instrument Section(double gain, Harmonics body, double size, double cents = 9) => new(gain,
         new Oscillator(body, Held(0.13, 0.6))

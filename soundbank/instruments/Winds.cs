@@ -68,8 +68,8 @@ public static class Winds
         Reeded(-29, Reed.Through(0.2, (1500, 2.5, 1.3), (3300, 3, 1.2)), 12_000, 15) with { Octave = 1, Pan = 0.3 };
 
     // A bag's pressure hardly changes from note to note, however the piper squeezes.
-    public static readonly Instrument Bagpipe =
-        Reeded(-29, Reed.Through(0.35, (1900, 2, 1.1), (3800, 4, 0.7)), 11_000, 0, pressure: 0.4) with { Octave = 1, Pan = -0.15 };
+    private static readonly Spectrum Chanter = Reed.Through(0.35, (1900, 2, 1.1), (3800, 4, 0.7));
+    public static readonly Instrument Bagpipe = Reeded(-29, Chanter, 11_000, 0, pressure: 0.4) with { Octave = 1, Pan = -0.15 };
 
     public static readonly Instrument BagpipeDrone = new(-30,
         new(new Harmonics(Hollow.Through(0.5, (700, 2, 1), (1800, 2, 1.2)), Opening(1500, 5000)), Held(0.12, 0.3))
@@ -96,13 +96,14 @@ public static class Winds
         double gain, Harmonics bore, double attack, double breath, Vibrato vibrato, Noise? air = null) => new(gain,
         new(bore, Held(attack, 0.18))
         {
-            Brightness = new(PipeBrightness - 0.84, PipeBrightness + 0.36, -0.23, 0.05), Vibrato = vibrato with { Wander = 0.4, Delay = attack * 2 },
+            Brightness = new(PipeBrightness - 0.84, PipeBrightness + 0.36, -0.23, 0.05),
+            Vibrato = vibrato with { Wander = 0.4, Delay = attack * 2 },
             Flutter = new(0.21, 4.7, 0.2), Sooner = 0.5,
         },
         // The chiff at the octave as the jet first finds the edge, sharper for a harder breath.
         new(Noise.Narrow, new Envelope(0.008, 0.2, 0.25, 0.1), breath * 1.5) { Ratio = 2, Hardness = 1.5, Scatter = 0.3 },
         new(air ?? Noise.Wide, new Envelope(0.01, 0.15, 0.35, 0.1), breath) { Hz = 2600, Hardness = 1, Scatter = 0.2 })
-    { Variation = 0.06 };
+        { Variation = 0.06 };
 
     /// <param name="breath">How much the player's breath wavers, heard mostly in the tone; a bag's pressure hardly does.</param>
     /// <param name="attack">How long a moderate breath takes to set the reed beating.</param>
@@ -110,17 +111,20 @@ public static class Winds
     /// How far the breath's strength reaches the reed: a soft breath barely closes it and sounds little but the lowest
     /// partials, a hard one beats it shut and sounds them all, and sets it going sooner.
     /// </param>
-    /// <param name="tilt">How much faster the upper partials grow than the lower; a cylinder's stay strong far up as it is.</param>
+    /// <param name="tilt">How much faster the upper partials grow than the lower; a cylinder's stay strong far up anyway.</param>
     private static Instrument Reeded(
         double gain, Spectrum bore, double brightHz, double vibratoCents, double breath = 0.045, double attack = 0.075,
         double pressure = 1, double tilt = 1) => new(gain,
-        new Oscillator(new Harmonics(bore, Blowing(Opening(brightHz / 5.7, brightHz * 1.5, 3), ReedBrightness, tilt * pressure)), Held(attack, 0.12))
+        new Oscillator(
+            new Harmonics(bore, Blowing(Opening(brightHz / 5.7, brightHz * 1.5, 3), ReedBrightness, tilt * pressure)),
+            Held(attack, 0.12))
         {
-            Brightness = new(ReedBrightness - 0.8 * pressure, ReedBrightness + 0.34 * pressure, -0.19, 0.03), Glide = new(-0.3f, 0.015f),
+            Brightness = new(ReedBrightness - 0.8 * pressure, ReedBrightness + 0.34 * pressure, -0.19, 0.03),
+            Glide = new(-0.3f, 0.015f),
             Vibrato = new(vibratoCents, 5.4, 0.4, 0.35, 0.08), Flutter = new(breath, 3.1, 0.2), Sooner = 0.6 * pressure,
         },
         Tongue(brightHz))
-    { Variation = 0.06 };
+        { Variation = 0.06 };
 
     /// <summary>
     /// A harder breath beats the reed or drives the jet harder, and beside the filter that opens, the upper partials grow
@@ -130,7 +134,7 @@ public static class Winds
     private static Filter Blowing(Filter opening, double moderate, double tilt) =>
         (h, hz, brightness) => opening(h, hz, brightness) * Math.Pow(h, tilt * (brightness - moderate));
 
-    /// <summary>The tongue leaving the reed: a puff of air before the reed takes up the note, softer for a softer tongue.</summary>
+    /// <summary>The tongue leaving the reed: a puff of air before the reed takes up the note, softer for a soft tongue.</summary>
     private static Oscillator Tongue(double brightHz) =>
         new(Puff, new Envelope(0.006, 0.06, 0.06, 0.06), 0.3)
         {

@@ -60,7 +60,8 @@ public class BlownAndBowedTests
         double[] levels = [.. Enumerable.Range(0, 8).Select(n => Decibels(Rms(sound, n * 0.5, 0.25)))];
         double mean = levels.Average();
 
-        Assert.True(levels.Max() - levels.Min() > 0.3, $"the notes lie within {levels.Max() - levels.Min():0.00} dB of one another");
+        double spread = levels.Max() - levels.Min();
+        Assert.True(spread > 0.3, $"the notes lie within {spread:0.00} dB of one another");
         Assert.All(levels, level => Assert.InRange(level - mean, -1.25, 1.25));
         Assert.Equal(sound, again);
     }
@@ -69,14 +70,16 @@ public class BlownAndBowedTests
     public void A_staccato_clarinet_note_starts_without_a_burst_of_hiss()
     {
         // Short notes at a quick tempo, where the tongue's puff is not hidden under a long tone.
-        var score = new Score(4, [.. Enumerable.Range(0, 6).Select(n => new Note(n * 0.5, 0.25, 62 + n, 0.9) { Instrument = Winds.Clarinet })]);
+        var notes = Enumerable.Range(0, 6).Select(n => new Note(n * 0.5, 0.25, 62 + n, 0.9) { Instrument = Winds.Clarinet });
+        var score = new Score(4, [.. notes]);
         var sound = new ScoreClip("staccato", 0, score, bpm: 140).Listen(0, 1.4);
 
         Assert.All(Enumerable.Range(0, 6), n =>
         {
             double at = n * 0.5 * 60 / 140;
-            double hiss = Bands.Power(Slice(sound, at, 0.02), 6000, 20_000), note = Bands.Power(Slice(sound, at, 0.1), 20, 20_000);
-            Assert.True(Bands.Decibels(hiss, note) < -43, $"note {n}: {Bands.Decibels(hiss, note):0} dB above 6 kHz as it starts");
+            double hiss = Bands.Power(Slice(sound, at, 0.02), 6000, 20_000);
+            double share = Bands.Decibels(hiss, Bands.Power(Slice(sound, at, 0.1), 20, 20_000));
+            Assert.True(share < -43, $"note {n}: {share:0} dB above 6 kHz as it starts");
         });
     }
 
@@ -97,7 +100,8 @@ public class BlownAndBowedTests
             else off += energy;
         }
 
-        Assert.True(10 * Math.Log10(off / on) < -14, $"{10 * Math.Log10(off / on):0.0} dB of breath against the voice as it starts");
+        double breath = 10 * Math.Log10(off / on);
+        Assert.True(breath < -14, $"{breath:0.0} dB of breath against the voice as it starts");
     }
 
     private static Instrument Played(string name) => name switch
