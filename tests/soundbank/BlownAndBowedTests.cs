@@ -77,9 +77,9 @@ public class BlownAndBowedTests
         Assert.All(Enumerable.Range(0, 6), n =>
         {
             double at = n * 0.5 * 60 / 140;
-            double hiss = Bands.Power(Slice(sound, at, 0.02), 6000, 20_000);
-            double share = Bands.Decibels(hiss, Bands.Power(Slice(sound, at, 0.1), 20, 20_000));
-            Assert.True(share < -43, $"note {n}: {share:0} dB above 6 kHz as it starts");
+            var start = Slice(sound, at, 0.02);
+            double share = Bands.Decibels(Bands.Power(start, 6000, 20_000), Bands.Power(start, 20, 20_000));
+            Assert.True(share < -45, $"note {n}: {share:0} dB of its first 20 ms lie above 6 kHz");
         });
     }
 
