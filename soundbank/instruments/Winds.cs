@@ -96,7 +96,7 @@ public static class Winds
         double gain, Harmonics bore, double attack, double breath, Vibrato vibrato, Noise? air = null) => new(gain,
         new(bore, Held(attack, 0.18))
         {
-            Brightness = new(PipeBrightness - 0.84, PipeBrightness + 0.36, -0.23, 0.05),
+            Brightness = new(PipeBrightness - 0.7, PipeBrightness + 0.3, -0.23, 0.05),
             Vibrato = vibrato with { Wander = 0.4, Delay = attack * 2 },
             Flutter = new(0.21, 4.7, 0.2), Sooner = 0.5,
         },
@@ -119,7 +119,7 @@ public static class Winds
             new Harmonics(bore, Blowing(Opening(brightHz / 5.7, brightHz * 1.5, 3), ReedBrightness, tilt * pressure)),
             Held(attack, 0.12))
         {
-            Brightness = new(ReedBrightness - 0.8 * pressure, ReedBrightness + 0.34 * pressure, -0.19, 0.03),
+            Brightness = new(ReedBrightness - 0.7 * pressure, ReedBrightness + 0.2 * pressure, -0.19, 0.03),
             Glide = new(-0.3f, 0.015f),
             Vibrato = new(vibratoCents, 5.4, 0.4, 0.35, 0.08), Flutter = new(breath, 3.1, 0.2), Sooner = 0.6 * pressure,
         },
