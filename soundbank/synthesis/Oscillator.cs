@@ -38,6 +38,12 @@ public sealed record Oscillator(Timbre Wave, Envelope Envelope, double Level = 1
     /// </summary>
     public double Scatter { get; init; }
 
+    /// <summary>
+    /// Decibels by which this strand falls for each octave the note lies above middle C: a singer's breath, heard plainly
+    /// in the low voice, is all but gone from a high note sung on firmly closed folds.
+    /// </summary>
+    public double Treble { get; init; }
+
     /// <summary>Where in its cycle a lone player's wave starts, in turns: a quarter starts a sine at its crest.</summary>
     public double Entry { get; init; }
 

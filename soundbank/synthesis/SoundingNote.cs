@@ -135,6 +135,7 @@ internal readonly struct SoundingNote
         double level = oscillator.Level * strength * EnvelopeOf(oscillator).Level(age, held);
         if (oscillator.Scatter != 0) level *= 1 + oscillator.Scatter * (2 * Dice.Fraction(strand, Scatters) - 1);
         if (oscillator.Rise != 0) level *= double.Exp10(oscillator.Rise * (progress - 1) / 20);
+        if (oscillator.Treble != 0 && hz > MiddleC) level *= double.Exp10(-oscillator.Treble * Math.Log2(hz / MiddleC) / 20);
 
         var (soft, loud, bite, seconds) = oscillator.Brightness;
         double brightness = soft + (loud - soft) * velocity + (bite == 0 ? 0 : bite * Math.Exp(-age / seconds));
