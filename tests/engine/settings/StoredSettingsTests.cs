@@ -201,6 +201,26 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_read_only_file_is_neither_set_aside_nor_replaced()
+    {
+        var path = folder["settings.json"];
+        File.WriteAllText(path, "{\"x\":");
+        File.SetAttributes(path, FileAttributes.ReadOnly);
+
+        var settings = Open(path);
+        settings.SetFloat("x", 2);
+        settings.Flush();
+
+        Assert.Equal(
+            $"Settings in {path} cannot be read: it is damaged at line 1, and it is read-only; defaults are used and nothing "
+            + "is saved",
+            Assert.Single(warnings));
+        Assert.Equal("{\"x\":", File.ReadAllText(path));
+        Assert.Equal(["settings.json"], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName));
+        File.SetAttributes(path, FileAttributes.Normal);
+    }
+
+    [Fact]
     public void Sixty_thousand_values_read_from_a_file_are_saved_in_a_file_that_the_next_start_reads()
     {
         var path = folder["settings.json"];
