@@ -126,6 +126,7 @@ public sealed class StoredSettings
             return;
         }
 
+        var readOnly = File.GetAttributes(from.Path).HasFlag(FileAttributes.ReadOnly);
         try
         {
             from.Read(values);
@@ -133,11 +134,14 @@ public sealed class StoredSettings
         catch (Exception error) when (error is InvalidDataException || IsFileError(error))
         {
             values.Clear();
-            SetAside(from, error is InvalidDataException ? error.Message : $"it cannot be opened ({error.Message})");
+            var problem = error is InvalidDataException ? error.Message : $"it cannot be opened ({error.Message})";
+            // Whoever made the file read-only wants it as it is: neither moved aside nor replaced.
+            if (readOnly) LeaveAlone($"{problem}, and it is read-only");
+            else SetAside(from, problem);
             return;
         }
 
-        if (File.GetAttributes(from.Path).HasFlag(FileAttributes.ReadOnly))
+        if (readOnly)
         {
             log.Warn($"Settings in {from.Path} are read-only: they are used, and nothing is saved");
             file = null;

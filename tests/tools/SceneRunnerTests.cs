@@ -51,6 +51,7 @@ public sealed class SceneRunnerTests : IDisposable
     [InlineData("scene-runner", "music --seconds 1 --script .", "", ".: it is a folder, not a file")]
     [InlineData("scene-runner", "music --seconds 1 --script /dev/zero", "", "/dev/zero: it is a device, not a file")]
     [InlineData("scene-runner", "music --seconds 1 --script script", "1,5 print Canvas.Enabled", "Script line 1")]
+    [InlineData("scene-runner", "music --seconds 1,5", "", "1,5")]
     [InlineData("scene-runner", "music --seconds 1 --script script", "0 shot a\u0000b.png", @"a\u0000b.png")]
     [InlineData("scene-runner", "@. --seconds 1", "", "@.")]
     [InlineData("scene-runner", "music --seconds 1 @/dev/zero", "", "@/dev/zero")]

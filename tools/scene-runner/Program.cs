@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Mosswick.Desktop;
 using Mosswick.Scenes;
 using Mosswick.Soundbank;
@@ -11,7 +13,10 @@ public static class Program
     public static int Main(string[] args)
     {
         var scene = new Argument<string>("SCENE") { Description = "The scene to run" };
-        var seconds = new Option<double>("--seconds") { Description = "How long to run it", HelpName = "N", Required = true };
+        var seconds = new Option<double>("--seconds")
+        {
+            Description = "How long to run it", HelpName = "N", Required = true, CustomParser = Seconds,
+        };
         var seed = new Option<int>("--seed") { Description = "The seed of the random numbers", HelpName = "N" };
         var script = PathOption("--script", "Lines of SECONDS VERB ARGUMENTS to act on");
         var trace = PathOption("--trace", "Where to write what happens, one JSON object a line");
@@ -61,6 +66,15 @@ public static class Program
             world.Settings.Flush();
         });
         return CommandLine.Run(command, args);
+    }
+
+    /// <summary>Read as a script's times are: 1,5 is no number, not 15, whatever the language of the system.</summary>
+    private static double Seconds(ArgumentResult given)
+    {
+        var text = given.Tokens.Single().Value;
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)) return value;
+        given.AddError($"--seconds takes a number such as 1.5, not \"{text}\".");
+        return 0;
     }
 
     private static Option<string> PathOption(string name, string description, string helpName = "FILE") =>

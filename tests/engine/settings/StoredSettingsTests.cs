@@ -180,11 +180,14 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Empty(warnings);
     }
 
-    [Fact]
-    public void A_read_only_file_is_read_and_kept_as_it_is_with_one_warning()
+    [Theory]
+    [InlineData("{\"x\": 1}", "are read-only: they are used, and nothing is saved")]
+    [InlineData("{\"x\":", "cannot be read: it is damaged at line 1, and it is read-only; defaults are used and nothing "
+        + "is saved")]
+    public void A_read_only_file_is_read_and_kept_as_it_is_with_one_warning(string content, string warning)
     {
         var path = folder["settings.json"];
-        File.WriteAllText(path, "{\"x\": 1}");
+        File.WriteAllText(path, content);
         File.SetAttributes(path, FileAttributes.ReadOnly);
 
         var settings = Open(path);
@@ -192,9 +195,9 @@ public sealed class StoredSettingsTests : IDisposable
         settings.Save();
         settings.Flush();
 
-        Assert.Equal($"Settings in {path} are read-only: they are used, and nothing is saved", Assert.Single(warnings));
+        Assert.Equal($"Settings in {path} {warning}", Assert.Single(warnings));
         Assert.Equal(2, settings.GetFloat("x"));
-        Assert.Equal("{\"x\": 1}", File.ReadAllText(path));
+        Assert.Equal(content, File.ReadAllText(path));
         Assert.True(File.GetAttributes(path).HasFlag(FileAttributes.ReadOnly));
         Assert.Equal(["settings.json"], Directory.GetFileSystemEntries(folder.Root).Select(Path.GetFileName));
         File.SetAttributes(path, FileAttributes.Normal);
