@@ -30,7 +30,7 @@ public static class Effects
     /// <summary>A wall of low brass.</summary>
     public static readonly Instrument Blast = new(-21.5,
         new(Dark, new Envelope(0.03, 4, 0.3, 1.2)) { Brightness = new(0.2, 0.55, 0.45, 0.6), Unison = new(4, 16, 0.8) },
-        new(Harmonics.Sine, Damped(4, 1), 0.6))
+        new(Harmonics.Sine, Damped(4, 1), 0.6) { Entry = 0.25 })
     { Octave = -2 };
 
     /// <summary>Noise that climbs and grows for the length of its note.</summary>

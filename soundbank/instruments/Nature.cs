@@ -28,7 +28,8 @@ public static class Nature
     public static readonly Instrument Owl = new(-32, Call(1.5, Held(0.06, 0.3), new(1.5f, 0.15f), new(20, 9)));
     public static readonly Instrument Cricket =
         new(-43, Call(17, Held(0.01, 0.04), default, default) with { Flutter = new(1, 31) });
-    public static readonly Instrument Bubble = new(-24, Call(3.5, Struck(0.09, 0.003), new(-9, 0.03f), default));
+    public static readonly Instrument Bubble =
+        new(-24, Call(3.5, Struck(0.09, 0.003), new(-9, 0.03f), default) with { Entry = 0.15 });
     public static readonly Instrument Drip = new(-27, Call(6, Struck(0.22), new(-10, 0.012f), default) with { Entry = 0.25 });
     public static readonly Instrument Crackle = new(-26.5, new Oscillator(Wide, Struck(0.02, 0.0003)) { Ratio = 11 });
 

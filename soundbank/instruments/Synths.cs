@@ -47,7 +47,8 @@ public static class Synths
         High(-22, new(Glassy, Struck(1.7)) { Brightness = new(0.1, 0.4, 0.6, 0.2), Unison = new(2, 5) });
 
     public static readonly Instrument Keys = new(-22.5,
-        new(Glassy, Damped(3.5, 0.25)) { Brightness = new(0, 0.35, 0.35, 0.25), Flutter = new(0.15, 4.2) }, Mode(14, 0.04, 0.15));
+        new(Glassy, Damped(3.5, 0.25)) { Brightness = new(0, 0.35, 0.35, 0.25), Flutter = new(0.15, 4.2), Entry = 0.25 },
+        Mode(14, 0.04, 0.15));
 
     public static readonly Instrument Stab = new(-19.5,
         new Oscillator(Saws, new Envelope(0.003, 0.6, 0.3, 0.2))
@@ -85,7 +86,9 @@ public static class Synths
 
     private static Instrument High(double gain, Oscillator oscillator) => new(gain, oscillator) { Octave = 1 };
 
-    private static Instrument Low(double gain, Oscillator oscillator) => new(gain, oscillator) { Octave = -2 };
+    // A bass's wave starts a quarter-turn in, so that a short low note leaves no offset behind it.
+    private static Instrument Low(double gain, Oscillator oscillator) =>
+        new(gain, oscillator with { Entry = 0.25 }) { Octave = -2 };
 
     private static Instrument Pad(double gain, Harmonics wave, Brightness brightness, Flutter flutter) => new(gain,
         new Oscillator(wave, Held(0.35, 1.3)) { Brightness = brightness, Unison = new(3, 11, 0.9), Flutter = flutter });
