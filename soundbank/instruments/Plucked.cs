@@ -14,9 +14,9 @@ public static class Plucked
     public static readonly Instrument Harp = new StringModel(Pulse(0.45).Through(0.7, (250, 1.5, 0.6)), 2.1)
     {
         Bands = [1, 3, 8], Loss = 0.1, Attack = 0.014, Touch = StringModel.Fingertip(1.4, 27, 0.27),
-        Brightness = new(0.43, 0.9, 0.55, 0.4), Stiffness = new(0.00004, -0.4), Hardness = 1, Scatter = 0.12,
-        Plane = (0.2, 2.5, 1), PlaneTop = 4,
-        Noises = [Contact(Burst(Noise.Wide, 150, 0.3, 0.3), 0.5), Contact(Burst(Noise.Wide, 1800, 0.2, 0.12), 2)],
+        Brightness = new(0.43, 0.9, 0.55, 0.4), Stiffness = new(0.00004, -0.4), Hardness = 1.9, Scatter = 0.12, Closing = 0.2,
+        Plane = (0.2, 4, 1), PlaneTop = 2,
+        Noises = [Contact(Burst(Noise.Wide, 150, 0.3, 0.3), 0.5), Contact(Burst(Noise.Wide, 1800, 0.2, 0.12), 3)],
     }.Instrument(-23.1) with
     { Pan = -0.3, Variation = 0.05 };
 
@@ -30,7 +30,7 @@ public static class Plucked
     {
         Loss = 0.35, LossPower = 1, Attack = 0.022, Release = 5, Touch = Opening(2600, 10000, 3).Within(40),
         Brightness = new(0.3, 0.6, 0.3, 0.15), Course = (2, 0.5, 0.45), CourseBands = 1,
-        Stiffness = new(0.00003, -0.5), Hardness = 0.35, Scatter = 0.15, Plane = (0.2, 2, 1.3),
+        Stiffness = new(0.00003, -0.5), Hardness = 0.35, Scatter = 0.15, Closing = 0.2, Plane = (0.2, 3, 1.3), PlaneTop = 4,
         Noises = [Contact(Burst(Noise.Wide, 110, 0.08, 0.06), 0.5), Contact(Burst(Noise.Wide, 1500, 0.66, 0.12, 0.004)), Murmur(0.01, 0.6)],
     }.Instrument(-21.5) with
     { Variation = 0.05 };
@@ -44,10 +44,10 @@ public static class Plucked
         new StringModel(Picked(0.13).Through(0.6, (215, 3, 0.5), (430, 3, 0.5), (2500, 1, 0.5)).Hollow(110), 4.3)
         {
             Loss = 0.3, LossPower = 1, Attack = 0.015, Release = 0.45, Touch = Opening(1300, 6500, 3),
-            Brightness = new(0.3, 0.6, 0.3, 0.15), Stiffness = new(0.00005, -0.5), Hardness = 0.35, Scatter = 0.15,
-            Plane = (0.2, 2.5, 1.3),
+            Brightness = new(0.3, 0.6, 0.3, 0.15), Stiffness = new(0.00005, -0.5), Hardness = 0.35, Scatter = 0.15, Closing = 0.1,
+            Plane = (0.25, 6, 1.3), PlaneTop = 4,
             Noises = [Contact(Burst(Noise.Wide, 130, 0.42, 0.11), 0.5), Contact(Burst(Noise.Wide, 2100, 0.75, 0.11)), Murmur(0.035, 0.45)],
-        }.Instrument(-22.5) with
+        }.Instrument(-21.8) with
         { Pan = 0.25, Variation = 0.05 };
 
     /// <summary>
@@ -57,7 +57,7 @@ public static class Plucked
         new StringModel(Pulse(0.12).Through(0.5, (200, 3, 0.8), (3200, 1, 1)), 3.6)
         {
             Loss = 0.12, LossPower = 1, Attack = 0.003, Release = 0.4, Touch = Tracking(1.5, 36),
-            Brightness = new(0.35, 0.65, 0.45, 0.25), Stiffness = new(0.0001, -0.3), Hardness = 0.3, Scatter = 0.15,
+            Brightness = new(0.35, 0.65, 0.45, 0.25), Stiffness = new(0.0001, -0.3), Hardness = 0.3, Scatter = 0.15, Closing = 0.2,
             Plane = (0.3, 1.5, 1.5),
             Noises = [Contact(Burst(Noise.Wide, 2150, 0.22, 0.035))],
         }.Instrument(-22.5) with
@@ -71,9 +71,9 @@ public static class Plucked
         new StringModel(Pulse(0.09).Through(0.5, (2400, 0.7, 1.2)), 3)
         {
             Loss = 0.04, LossPower = 1, Attack = 0.002, Release = 0.15, Touch = Tracking(1.5, 36),
-            Brightness = new(0.5, 0.8, 0.45, 0.4), Stiffness = new(0.00003, -0.3), Hardness = 0.05, Scatter = 0.1,
+            Brightness = new(0.5, 0.8, 0.45, 0.4), Stiffness = new(0.00003, -0.3), Hardness = 0.35, Scatter = 0.1, Closing = 0.2,
             Course = (2, 1.5, 0.3), Plane = (0.25, 1, 1.5),
-            Noises = [Contact(Burst(Noise.Wide, 2900, 0.22, 0.035), 0.4)],
+            Noises = [Contact(Burst(Noise.Wide, 2900, 0.22, 0.035), 2)],
         }.Instrument(-23.4) with
         { Variation = 0.03 };
 
@@ -84,7 +84,7 @@ public static class Plucked
     public static readonly Instrument Dulcimer = new StringModel(Pulse(0.11), 2.6)
     {
         Loss = 0.06, LossPower = 1, Attack = 0.001, Touch = StringModel.Felt(1500, 9000),
-        Brightness = new(0.25, 0.75, 0.3, 0.2), Stiffness = new(0.0001, -0.3), Hardness = 0.25, Scatter = 0.12,
+        Brightness = new(0.25, 0.75, 0.3, 0.2), Stiffness = new(0.0001, -0.3), Hardness = 0.25, Scatter = 0.12, Closing = 0.2,
         Course = (2, 1.2, 0.3), Plane = (0.3, 1, 1.5),
         Noises = [Contact(Burst(Noise.Wide, 2000, 0.22, 0.035))],
     }.Instrument(-22.9) with
@@ -114,11 +114,11 @@ public static class Plucked
         new StringModel(Pulse(0.28).Through(0.5, (420, 2, 1)), 0.8)
         {
             Bands = [1, 2, 3, 5, 9], Loss = 0.08, LossPower = 1, Attack = 0.004, Touch = Tracking(1.5, 36),
-            Brightness = new(0, 0.55, 0.45, 0.05), Stiffness = new(0.00003, -0.5), Hardness = 0.8, Scatter = 0.15,
-            Plane = (0.5, 4, 1.3),
-            Noises = [Contact(Burst(Noise.Wide, 950, 0.22, 0.035))],
-        }.Instrument(-20.1) with
-        { Variation = 0.06 };
+            Brightness = new(0, 0.55, 0.45, 0.05), Stiffness = new(0.00003, -0.5), Hardness = 1.7, Scatter = 0.15,
+            Plane = (0.3, 4, 1.3), PlaneTop = 4,
+            Noises = [Contact(Burst(Noise.Wide, 950, 0.22, 0.035), 2.5)],
+        }.Instrument(-19.7) with
+        { Variation = 0.04 };
 
     /// <summary>
     /// Thick strings plucked by the side of the finger over a large body: a thump, then a round note that the hand damps.
@@ -127,8 +127,8 @@ public static class Plucked
         new StringModel(Pulse(0.23).Through(0.6, (130, 2, 0.8)), 1.3)
         {
             Bands = [1, 2, 3, 5, 8], Loss = 0.08, LossPower = 1, Attack = 0.002, Release = 0.25, Touch = Tracking(1.5, 36),
-            Brightness = new(0.1, 0.4, 0.45, 0.1), Stiffness = new(0.00004, -0.5), Hardness = 0.4, Scatter = 0.15,
-            Plane = (0.2, 2.5, 1.3),
+            Brightness = new(0.1, 0.4, 0.45, 0.1), Stiffness = new(0.00004, -0.5), Hardness = 0.4, Scatter = 0.15, Closing = 0.2,
+            Plane = (0.08, 2.5, 1.3),
             Noises = [Contact(Burst(Noise.Wide, 1400, 0.22, 0.035))],
         }.Instrument(-22) with
         { Octave = -2, Variation = 0.05 };

@@ -68,7 +68,17 @@ public sealed record Oscillator(Timbre Wave, Envelope Envelope, double Level = 1
 /// <summary>Where the wave's filter stands, from 0 to 1, for the softest and the loudest note.</summary>
 /// <param name="Bite">Added at the onset; negative for a sound that opens up.</param>
 /// <param name="Seconds">The time constant with which the bite fades.</param>
-public readonly record struct Brightness(double Soft, double Loud, double Bite = 0, double Seconds = 0.1);
+public readonly record struct Brightness(double Soft, double Loud, double Bite = 0, double Seconds = 0.1)
+{
+    /// <summary>
+    /// How far the filter closes as the note rings on, with the time constant <see cref="FadeSeconds"/>: a string's upper
+    /// partials lose their energy sooner than its lower ones, each at a rate of its own.
+    /// </summary>
+    public double Fade { get; init; }
+
+    /// <summary>At middle C; it follows the note's decays up and down the register.</summary>
+    public double FadeSeconds { get; init; } = 1;
+}
 
 /// <summary>A start away from the pitch, which closes with the time constant <paramref name="Seconds"/>.</summary>
 public readonly record struct Glide(float Semitones, float Seconds)

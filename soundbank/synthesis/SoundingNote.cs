@@ -139,6 +139,8 @@ internal readonly struct SoundingNote
 
         var (soft, loud, bite, seconds) = oscillator.Brightness;
         double brightness = soft + (loud - soft) * velocity + (bite == 0 ? 0 : bite * Math.Exp(-age / seconds));
+        if (oscillator.Brightness is { Fade: not 0 } fading)
+            brightness -= fading.Fade * (1 - Math.Exp(-age / (fading.FadeSeconds * decayScale)));
         if (oscillator.Flutter is { Depth: > 0 } flutter)
         {
             double angle = Math.Tau * (flutter.Hz * age + Dice.Fraction(strand, Flutters) * 10);

@@ -48,6 +48,12 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
     public Brightness Brightness { get; init; } = new(0.3, 0.6);
 
     /// <summary>
+    /// How far the touch's shading closes on each band of several partials as it rings, over a third of the band's decay:
+    /// within a band, too, the higher partials die sooner, so that the band's partials fade apart and not together.
+    /// </summary>
+    public double Closing { get; init; }
+
+    /// <summary>
     /// Strings to a note, and how far apart they lie in tune and in the field. They are plucked or struck together, so they
     /// start in phase and drift apart slowly. They are heard in the lowest bands only: above those their beats would be fast
     /// enough to read as a decay, and cost more than they give.
@@ -79,7 +85,7 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
     /// </summary>
     public (double Share, double Cents, double Slower) Plane { get; init; } = (0, 0, 1);
 
-    /// <summary>The highest partial that the second plane sounds.</summary>
+    /// <summary>The highest partial that the second plane sounds, or rather the last of the band that holds it.</summary>
     public int PlaneTop { get; init; } = 8;
 
     /// <summary>What sounds beside the string: a nail, a hammer's knock, the thump of the body.</summary>
@@ -90,6 +96,7 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
     {
         var strands = new List<Oscillator>();
         double loudest = LoudestOctave();
+        int planeTop = PlaneLast();
         for (int band = 0; band < Bands.Length; band++)
         {
             int first = Bands[band], last = band + 1 < Bands.Length ? Bands[band + 1] - 1 : int.MaxValue;
@@ -119,7 +126,7 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
         strands.AddRange(Noises);
         if (Plane.Share > 0)
         {
-            var plane = Band(1, PlaneTop, Math.Sqrt(PlaneTop), loudest);
+            var plane = Band(1, planeTop, Math.Sqrt(Math.Min(planeTop, 2.0 * Bands[^1])), loudest);
 
             // Its loudness lies in its fundamental, so strength shades it as it does the fundamental's band.
             strands.Add(plane with
@@ -131,6 +138,16 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
             });
         }
         return new(gain, [.. strands]) { Damping = damping };
+    }
+
+    /// <summary>
+    /// The last partial of the band that holds <see cref="PlaneTop"/>: the bands that share their sway with the second plane
+    /// must be sounded by it whole, or the partials of theirs above its top would be left the weaker.
+    /// </summary>
+    private int PlaneLast()
+    {
+        int next = Array.FindIndex(Bands, first => first > PlaneTop);
+        return next < 0 ? int.MaxValue : Bands[next] - 1;
     }
 
     /// <summary>The partials from <paramref name="first"/> to <paramref name="last"/>, dying as the one at the centre does.</summary>
@@ -147,7 +164,7 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
         {
             Stiffness = Stiffness,
             Harmonic = centre,
-            Brightness = Brightness,
+            Brightness = first > 1 && last > first && Closing != 0 ? Brightness with { Fade = Closing, FadeSeconds = decay / 3 } : Brightness,
             Hardness = Hardness * (Math.Log2(centre) - loudest),
             Scatter = Scatter * (1 - 1 / centre),
         };
@@ -163,6 +180,7 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
 
         // The second plane is shaded as the fundamental's band is, and takes its share from the bands it sounds.
         var (power, octaves) = (new double[Bands.Length + 1], new double[Bands.Length + 1]);
+        int planeTop = PlaneLast();
         for (int band = 0; band < Bands.Length; band++)
         {
             int first = Bands[band], last = band + 1 < Bands.Length ? Bands[band + 1] - 1 : int.MaxValue;
@@ -172,7 +190,7 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
             {
                 double level = Excitation(h, h * MiddleC) * Touch(h, h * MiddleC, Brightness.Loud);
                 power[band] += Math.Pow(level * share, 2);
-                if (h <= PlaneTop) power[^1] += Math.Pow(level * Plane.Share, 2);
+                if (h <= planeTop) power[^1] += Math.Pow(level * Plane.Share, 2);
             }
         }
         octaves[^1] = octaves[0];

@@ -8,6 +8,9 @@ public class PluckedTouchTests
     {
         { "guitar", 57 }, { "lute", 57 }, { "harp", 48 }, { "pizzicato", 55 }, { "upright bass", 57 },
         { "steel guitar", 52 }, { "harpsichord", 53 }, { "dulcimer", 50 },
+
+        // Where the body lifts the fundamental, a soft note has no darker left to go: the hard one must brighten.
+        { "harp", 60 }, { "harp", 72 }, { "pizzicato", 67 }, { "harpsichord", 65 }, { "harpsichord", 77 },
     };
 
     [Theory]
