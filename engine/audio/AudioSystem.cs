@@ -41,8 +41,11 @@ public sealed class AudioSystem(ResourceStore clips, Log log)
     /// Sets the level, in decibels, at which everything in the scene sounds, so that one scene is as loud as the next and
     /// nobody reaches for the volume between them. It lasts until the scene ends.
     /// </summary>
-    public void SetLevel(float decibels) =>
-        Output.Commands.Add(new Command(CommandKind.SetLevel) { Value = float.IsFinite(decibels) ? MathF.Pow(10, decibels / 20) : 1 });
+    public void SetLevel(float decibels)
+    {
+        var gain = float.IsFinite(decibels) ? MathF.Pow(10, decibels / 20) : 1;
+        Output.Commands.Add(new Command(CommandKind.SetLevel) { Value = gain });
+    }
 
     /// <summary>Lets the sources that have no group sound in a room, until the scene ends.</summary>
     public void AddRoom(Room room) => Surroundings = AddMixer(nameof(Room), [nameof(Room)], room).FindGroup(nameof(Room));

@@ -98,7 +98,7 @@ public static class Plucked
     public static readonly Instrument Piano = new StringModel(Hammered(0.125).Through(0.5, (280, 0.7, 0.5)), 12)
     {
         Loss = 0.025, LossPower = 1.5, Stiffness = new(0.00045, 1.75), Prompt = (0.5, 7), Attack = 0.015, Release = 0.4,
-        Course = (3, 1.2, 0.2),
+        Course = (3, 1.2, 0.2), Closing = 0.1,
         Touch = StringModel.Felt(1000, 8000, 0.5), Brightness = new(-0.25, 0.85, 0.4, 0.3),
         Noises = [Burst(Noise.Wide, 100, 0.3, 0.12) with { Hardness = 1, Scatter = 0.3 },
             Burst(Noise.Wide, 1500, 1, 0.03) with { Hardness = 1, Scatter = 0.3 },

@@ -153,22 +153,47 @@ public sealed record StringModel(Spectrum Excitation, double Decay)
     /// <summary>The partials from <paramref name="first"/> to <paramref name="last"/>, dying as the one at the centre does.</summary>
     private Oscillator Band(int first, int last, double centre, double loudest)
     {
-        double decay = Decay / (1 + Loss * (Math.Pow(centre, LossPower) - 1));
+        double decay = Decay / LossOf(centre);
         var envelope = Prompt.Faster == 1
             ? new Envelope(Attack, decay, 0, Release)
             : new Envelope(Attack, decay / Prompt.Faster, 0, Release)
             {
                 Aftersound = (Math.Pow(Prompt.Share, Math.Log2(centre)), Prompt.Faster),
             };
-        return new Oscillator(new PartialBand(Excitation, first, last, Touch), envelope)
+        bool closes = first > 1 && last > first && Closing != 0;
+        return new Oscillator(new PartialBand(Excitation, first, last, closes ? Apart(first, last, centre) : Touch), envelope)
         {
             Stiffness = Stiffness,
             Harmonic = centre,
-            Brightness = first > 1 && last > first && Closing != 0 ? Brightness with { Fade = Closing, FadeSeconds = decay / 3 } : Brightness,
+            Brightness = closes ? Brightness with { Fade = Closing, FadeSeconds = decay / 3 } : Brightness,
             Hardness = Hardness * (Math.Log2(centre) - loudest),
             Scatter = Scatter * (1 - 1 / centre),
         };
     }
+
+    /// <summary>
+    /// The touch, and within the band the losses of its own partials. A moderate note starts open; as its bite fades and
+    /// the band closes, each partial falls below the band's centre by as much as its own loss outgrows the centre's, until
+    /// it has opened the gap that its faster decay would by the band's 20 dB point. So the partials of a band fade apart,
+    /// each at a rate of its own, and the band as a whole keeps its level.
+    /// </summary>
+    private Filter Apart(int first, int last, double centre)
+    {
+        var (soft, loud, bite, _) = Brightness;
+        double open = Math.Min(1, soft + (loud - soft) * Note.Moderate + bite), lossAtCentre = LossOf(centre);
+        return (h, hz, brightness) =>
+        {
+            double shading = Touch(h, hz, brightness);
+            if (h < first || h > last || brightness >= open) return shading;
+
+            // How far the band has closed, from 0 at a moderate onset to 1 once the bite and the closing are spent.
+            double closed = (open - brightness) / (bite + Closing);
+            return shading * Math.Pow(10, -(LossOf(h) / lossAtCentre - 1) * closed);
+        };
+    }
+
+    /// <summary>How fast a partial loses its energy, against the fundamental.</summary>
+    private double LossOf(double harmonic) => 1 + Loss * (Math.Pow(harmonic, LossPower) - 1);
 
     /// <summary>
     /// The octave about which the hardness tilts the bands: where a soft note at middle C comes out as loud as the force
