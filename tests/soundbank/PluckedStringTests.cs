@@ -34,6 +34,21 @@ public class PluckedStringTests
         Assert.True(onset > 10 && later < 3, $"{onset:0.0} dB more between the partials at the onset, {later:0.0} dB later");
     }
 
+    [Theory]
+    [InlineData("guitar", 5, 7)]
+    [InlineData("lute", 5, 7)]
+    [InlineData("harp", 3, 7)]
+    [InlineData("piano", 8, 12)]
+    public void The_partials_that_share_a_band_still_fade_each_at_a_rate_of_its_own(string name, int lower, int higher)
+    {
+        var sound = Clip(Key.Tune("1 - - -").On(Find(name)));
+
+        double Drop(int partial) => Hearing.Decibels(Hearing.LevelAt(sound, partial * A, 0.05, 0.15))
+            - Hearing.Decibels(Hearing.LevelAt(sound, partial * A, 0.35, 0.15));
+
+        Assert.True(Drop(higher) > Drop(lower) + 1.5, $"partial {higher} fell {Drop(higher):0.0} dB, partial {lower} {Drop(lower):0.0} dB");
+    }
+
     [Fact]
     public void A_pianos_upper_partials_lie_ever_sharper_of_the_harmonics()
     {
