@@ -7,6 +7,8 @@ internal sealed class HornsAndFiddle : Piece
     /// <summary>The player sounds the horns at half their amplitude.</summary>
     private const double HornBoost = 6;
 
+    // The drums march alone before the horns come in, and must carry the field as the fiddle's reel does the camp.
+
     private static readonly Scale Field = Scale.Minor("C"), Camp = Scale.Dorian("G");
 
     private static readonly Strain[] Fanfares =
@@ -44,9 +46,9 @@ internal sealed class HornsAndFiddle : Piece
         Folder("anafil", measures: 8, Fanfares.Length, i => Trumpets(Fanfares[i]).Gain(HornBoost).Humanize(i));
         Folder("warhorn", measures: 8, Fanfares.Length, i => WarHorns(Fanfares[i]).Gain(HornBoost).Humanize(i));
         Folder("drums_horn1", measures: 8, Fanfares.Length, i =>
-            Grooves.Epic.Play(8, intensity: 4 + i % 2, seed: 20 + i).Gain(-2).Humanize(i));
+            Grooves.Epic.Play(8, intensity: 4 + i % 2, seed: 20 + i).Gain(1).Humanize(i));
         Folder("drums_horn2", measures: 8, Fanfares.Length, i =>
-            Grooves.March.Play(8, intensity: 4 + i % 2, seed: 30 + i).Humanize(i));
+            Grooves.March.Play(8, intensity: 4 + i % 2, seed: 30 + i).Gain(3).Humanize(i));
 
         Folder("duckelharpa", measures: 8, Reels.Length, i => Fiddle(Reels[i]).Humanize(i));
         Folder("solo", measures: 8, clips: 1, _ => Fiddle(Cadenza).Dynamics(1.1).Humanize());
