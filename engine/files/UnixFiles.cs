@@ -14,6 +14,9 @@ internal sealed class UnixFiles
     private const int TypeBits = 0xF000, Pipe = 0x1000, CharDevice = 0x2000, Folder = 0x4000, BlockDevice = 0x6000;
     private const int Regular = 0x8000, Socket = 0xC000;
     private const int SeekFromHere = 1;
+
+    // The error numbers, the same on Linux and macOS.
+    private const int NotPermitted = 1, NoSuchFile = 2, NoSuchDevice = 6, AccessDenied = 13;
     private const int LinuxNoWaiting = 0x800, LinuxCloseOnExec = 0x80000, MacNoWaiting = 0x4, MacCloseOnExec = 0x100_0000;
 
     private static readonly Lazy<UnixFiles> Probed = new(() => new UnixFiles(SystemStat, SystemFStat));
@@ -51,13 +54,25 @@ internal sealed class UnixFiles
 
         var flags = OperatingSystem.IsLinux() ? LinuxNoWaiting | LinuxCloseOnExec : MacNoWaiting | MacCloseOnExec;
         var handle = new SafeFileHandle(Open(path, flags), ownsHandle: true);
-        if (handle.IsInvalid) throw new IOException(Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
+        if (handle.IsInvalid) throw OpenFailure(Marshal.GetLastPInvokeError());
         var kind = KindOf(handle);
         if (kind is FileKind.File) return handle;
 
         handle.Dispose();
         throw new InvalidDataException(UserFile.Describe(kind));
     }
+
+    /// <summary>
+    /// Why an open failed, in a user's words where the reason is one that a user's file meets: gone since it was examined,
+    /// not to be read, or a socket, which without the stat looks like an empty file.
+    /// </summary>
+    private static Exception OpenFailure(int error) => error switch
+    {
+        NoSuchFile => new InvalidDataException(UserFile.Describe(FileKind.None)),
+        NotPermitted or AccessDenied => new InvalidDataException(UserFile.Unreadable),
+        NoSuchDevice => new InvalidDataException(UserFile.Describe(FileKind.Other)),
+        _ => new IOException(Marshal.GetPInvokeErrorMessage(error)),
+    };
 
     /// <summary>Whether the stat finds a file and a folder as the documented APIs do, rather than failing or misreading.</summary>
     private bool Answers(string file, string folder)

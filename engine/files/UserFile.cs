@@ -24,7 +24,7 @@ public static class UserFile
         }
         catch (UnauthorizedAccessException)
         {
-            throw new InvalidDataException("it may not be read");
+            throw new InvalidDataException(Unreadable);
         }
     }
 
@@ -73,6 +73,8 @@ public static class UserFile
         while (text.ReadLine() is { } line) lines.Add(line);
         return lines;
     }
+
+    internal const string Unreadable = "it may not be read";
 
     /// <summary>"it is a named pipe, not a file", and the like.</summary>
     public static string Describe(FileKind kind) => kind switch

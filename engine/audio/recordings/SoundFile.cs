@@ -32,6 +32,11 @@ internal static class SoundFile
         if (header.Channels is not (1 or 2)) throw new InvalidDataException("it is neither mono nor stereo");
         if (header.SampleRate is <= 0 or > HighestSampleRate)
             throw new InvalidDataException($"its sample rate is {header.SampleRate} Hz");
+
+        // NVorbis counts the frames left before a claimed end in 32 bits, and never returns once that count wraps.
+        if (!header.IsExact && header.Frames > int.MaxValue)
+            throw new InvalidDataException(
+                $"its last page claims that it lasts {header.Seconds / 3600:0.#} hours, which cannot be read");
         return header.Frames > 0 ? header : throw new InvalidDataException("it holds no sound");
     }
 
@@ -53,6 +58,10 @@ internal static class SoundFile
         var samples = new RawSourceWaveStream(file, layout.Format).ToSampleProvider();
         return ReadAll(samples.Read, layout.Format.Channels, layout.Format.SampleRate, header, most, reserve);
     }
+
+    /// <summary>A header's rate, which is unsigned: one beyond an int is named as it stands, not as a negative number.</summary>
+    public static int RateOf(uint rate) =>
+        rate <= int.MaxValue ? (int)rate : throw new InvalidDataException($"its sample rate is {rate} Hz");
 
     private static bool IsOgg(string path) => path.EndsWith(".ogg", StringComparison.OrdinalIgnoreCase);
 
@@ -90,7 +99,7 @@ internal static class SoundFile
             throw new InvalidDataException("it is an Ogg file, but not of Vorbis sound");
         return new SoundHeader(
             start[ChannelsOffset],
-            BinaryPrimitives.ReadInt32LittleEndian(start[RateOffset..]),
+            RateOf(BinaryPrimitives.ReadUInt32LittleEndian(start[RateOffset..])),
             BinaryPrimitives.ReadInt64LittleEndian(last[FrameCountOffset..]),
             IsExact: false);
     }

@@ -75,7 +75,7 @@ internal sealed record WavLayout(WaveFormat Format, long DataStart, long DataLen
         }
         return WaveFormat.CreateCustomFormat(
             encoding,
-            BinaryPrimitives.ReadInt32LittleEndian(chunk[4..]),
+            SoundFile.RateOf(BinaryPrimitives.ReadUInt32LittleEndian(chunk[4..])),
             BinaryPrimitives.ReadInt16LittleEndian(chunk[2..]),
             BinaryPrimitives.ReadInt32LittleEndian(chunk[8..]),
             BinaryPrimitives.ReadInt16LittleEndian(chunk[12..]),

@@ -36,6 +36,7 @@ public sealed class MalformedRecordingTests : IDisposable
                 "its format chunk is too short for the format that it names"),
             (Wav(Format(encoding: WaveFormatEncoding.Adpcm, bits: 4), sound),
                 "its samples are of a kind that cannot be read (Adpcm, 4 bits)"),
+            (Wav(Format(rate: 4_000_000_000), sound), "its sample rate is 4000000000 Hz"),
         };
         foreach (var (index, (bytes, _)) in cases.Index()) File.WriteAllBytes(files.PathOf($"a/{index + 1}.wav"), bytes);
 
@@ -132,6 +133,25 @@ public sealed class MalformedRecordingTests : IDisposable
         Assert.Equal(0.25, rig.Hear(0.1).Peak(), 0.02);
     }
 
+    [Fact]
+    public async Task An_ogg_file_whose_last_page_claims_more_than_the_decoder_can_count_is_named_and_not_waited_on()
+    {
+        // Just past what the decoder counts in 32 bits, far past it, and as far as a claim goes.
+        var claims = new[] { int.MaxValue + 100_000L, 1L << 32, long.MaxValue };
+        var tone = File.ReadAllBytes(RecordingFolder.OggTone);
+        foreach (var (index, claim) in claims.Index())
+            File.WriteAllBytes(files.PathOf($"a/{index + 1}.ogg"), OggPages.ClaimingFrames(tone, claim));
+        File.Copy(RecordingFolder.OggTone, files.PathOf("a/4.ogg"));
+
+        var clips = await Task.Run(() => Store.Load("a")).WaitAsync(TimeSpan.FromSeconds(30));
+        Assert.Equal([0, 0, 0, 0.1], clips.Select(clip => clip.Length));
+        Assert.Equal(
+            claims.Index().Select(c =>
+                $"Cannot play \"{files.PathOf($"a/{c.Index + 1}.ogg")}\": its last page claims that it lasts "
+                + $"{c.Item / 8_000.0 / 3600:0.#} hours, which cannot be read"),
+            rig.Warnings);
+    }
+
     /// <summary>Runs a line of the shell, which alone here can write a name that is not UTF-8.</summary>
     private static bool Shell(string line)
     {
@@ -150,14 +170,14 @@ public sealed class MalformedRecordingTests : IDisposable
     }
 
     private static byte[] Format(
-        WaveFormatEncoding encoding = WaveFormatEncoding.Pcm, short bits = 16, byte[]? extra = null)
+        WaveFormatEncoding encoding = WaveFormatEncoding.Pcm, short bits = 16, byte[]? extra = null, uint rate = AudioRig.Rate)
     {
         var body = new byte[16 + (extra is null ? 0 : 2 + extra.Length)];
         var blockAlign = (short)Math.Max(bits / 8, 1);
         BinaryPrimitives.WriteInt16LittleEndian(body, (short)encoding);
         BinaryPrimitives.WriteInt16LittleEndian(body.AsSpan(2), 1);
-        BinaryPrimitives.WriteInt32LittleEndian(body.AsSpan(4), AudioRig.Rate);
-        BinaryPrimitives.WriteInt32LittleEndian(body.AsSpan(8), AudioRig.Rate * blockAlign);
+        BinaryPrimitives.WriteUInt32LittleEndian(body.AsSpan(4), rate);
+        BinaryPrimitives.WriteUInt32LittleEndian(body.AsSpan(8), unchecked(rate * (uint)blockAlign));
         BinaryPrimitives.WriteInt16LittleEndian(body.AsSpan(12), blockAlign);
         BinaryPrimitives.WriteInt16LittleEndian(body.AsSpan(14), bits);
         if (extra is not null) BinaryPrimitives.WriteInt16LittleEndian(body.AsSpan(16), (short)extra.Length);

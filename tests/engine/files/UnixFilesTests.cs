@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using Microsoft.Win32.SafeHandles;
 
 namespace Mosswick.Tests;
@@ -36,7 +37,16 @@ public sealed class UnixFilesTests : IDisposable
         using (var handle = files.OpenWithoutWaiting(folder["take.wav"])) Assert.Equal(5, RandomAccess.GetLength(handle));
         var opening = Task.Run(() => files.OpenWithoutWaiting(folder["pipe"])).WaitAsync(TimeSpan.FromSeconds(30));
         Assert.Equal("it is not a plain file", (await Assert.ThrowsAsync<InvalidDataException>(() => opening)).Message);
+
+        // Without the stat a socket looks like an empty file until it is opened; a file may go between a look and an open.
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(folder["socket"]));
+        Assert.Equal("it is not a plain file", OpenFailure(files, folder["socket"]));
+        Assert.Equal("there is no such file", OpenFailure(files, folder["nowhere"]));
     }
+
+    private static string OpenFailure(UnixFiles files, string path) =>
+        Assert.Throws<InvalidDataException>(() => files.OpenWithoutWaiting(path)).Message;
 
     private static UnixFiles BrokenFiles(string fault)
     {
