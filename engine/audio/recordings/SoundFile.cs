@@ -87,9 +87,15 @@ internal static class SoundFile
     /// </summary>
     private static SoundHeader ReadOggHeader(FileStream file)
     {
-        const int IdentityOffset = 28, ChannelsOffset = 39, RateOffset = 40, FrameCountOffset = 6;
-        var last = LastOggPage(file);
+        const int IdentityOffset = 28, ChannelsOffset = 39, RateOffset = 40;
+        var (last, before) = LastOggPages(file);
         if (!IsWholeClosingPage(last)) throw new InvalidDataException(CutShort);
+
+        // A stream's frames only grow from page to page; a last page that claims fewer than the one before it would end
+        // the sound early, without a word.
+        var frames = GranuleOf(last);
+        if (before.Length > 0 && GranuleOf(before) > frames && SerialOf(before) == SerialOf(last))
+            throw new InvalidDataException("its last page claims that it ends before the page ahead of it does");
 
         Span<byte> start = stackalloc byte[RateOffset + sizeof(int)];
         file.Position = 0;
@@ -100,20 +106,30 @@ internal static class SoundFile
         return new SoundHeader(
             start[ChannelsOffset],
             RateOf(BinaryPrimitives.ReadUInt32LittleEndian(start[RateOffset..])),
-            BinaryPrimitives.ReadInt64LittleEndian(last[FrameCountOffset..]),
+            frames,
             IsExact: false);
     }
 
-    private static ReadOnlySpan<byte> LastOggPage(FileStream file)
+    /// <summary>The last page, and the one before it where it begins within reach of the end; otherwise an empty one.</summary>
+    private static (byte[] Last, byte[] Before) LastOggPages(FileStream file)
     {
         const int LongestPage = 65_307;
-        var bytes = new byte[Math.Min(file.Length, LongestPage)];
+        var bytes = new byte[Math.Min(file.Length, 2 * LongestPage)];
         file.Seek(-bytes.Length, SeekOrigin.End);
         file.ReadExactly(bytes);
-        return bytes.AsSpan().LastIndexOf("OggS\0"u8) is >= 0 and var start
-            ? bytes.AsSpan(start)
-            : throw new InvalidDataException("it is not an Ogg file");
+        var tail = bytes.AsSpan(Math.Max(0, bytes.Length - LongestPage));
+        if (tail.LastIndexOf("OggS\0"u8) is not (>= 0 and var inTail)) throw new InvalidDataException("it is not an Ogg file");
+
+        int start = bytes.Length - tail.Length + inTail;
+        var before = bytes.AsSpan(0, start).LastIndexOf("OggS\0"u8) is >= 0 and var previous ? bytes[previous..start] : [];
+        return (bytes[start..], before);
     }
+
+    private static long GranuleOf(ReadOnlySpan<byte> page) =>
+        page.Length >= 14 ? BinaryPrimitives.ReadInt64LittleEndian(page[6..]) : -1;
+
+    private static uint SerialOf(ReadOnlySpan<byte> page) =>
+        page.Length >= 18 ? BinaryPrimitives.ReadUInt32LittleEndian(page[14..]) : 0;
 
     /// <summary>Whether a page is marked as the end of its stream, and has all the bytes that its header lists.</summary>
     private static bool IsWholeClosingPage(ReadOnlySpan<byte> page)

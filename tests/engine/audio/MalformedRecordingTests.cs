@@ -134,6 +134,19 @@ public sealed class MalformedRecordingTests : IDisposable
     }
 
     [Fact]
+    public void An_ogg_file_whose_last_page_claims_less_than_the_page_before_it_is_named_and_not_cut_short_in_silence()
+    {
+        var tone = File.ReadAllBytes(RecordingFolder.OggTone);
+        File.WriteAllBytes(files.PathOf("a/1.ogg"), OggPages.ClaimingFrames(OggPages.Repeated(tone, 20), 2_000));
+        File.Copy(RecordingFolder.OggTone, files.PathOf("a/2.ogg"));
+
+        Assert.Equal([0, 0.1], Store.Load("a").Select(clip => clip.Length));
+        Assert.Equal(
+            [$"Cannot play \"{files.PathOf("a/1.ogg")}\": its last page claims that it ends before the page ahead of it does"],
+            rig.Warnings);
+    }
+
+    [Fact]
     public async Task An_ogg_file_whose_last_page_claims_more_than_the_decoder_can_count_is_named_and_not_waited_on()
     {
         // Just past what the decoder counts in 32 bits, far past it, and as far as a claim goes.
