@@ -49,8 +49,10 @@ internal static class SoundFile
         using var file = UserFile.Open(path);
         if (IsOgg(path))
         {
-            using var ogg = new VorbisReader(file, closeOnDispose: false);
-            return ReadAll(ogg.ReadSamples, ogg.Channels, ogg.SampleRate, header, most, reserve);
+            using var ogg = Decoding(() => new VorbisReader(file, closeOnDispose: false));
+            return ReadAll(
+                (buffer, offset, count) => Decoding(() => ogg.ReadSamples(buffer, offset, count)),
+                Decoding(() => ogg.Channels), Decoding(() => ogg.SampleRate), header, most, reserve);
         }
 
         var layout = WavLayout.Read(file);
@@ -75,6 +77,19 @@ internal static class SoundFile
         if (dataLength < UnknownLength && dataLength > data) throw new InvalidDataException(CutShort);
         if (format.BlockAlign <= 0) throw new InvalidDataException("its header gives its samples no size");
         return new SoundHeader(format.Channels, format.SampleRate, Math.Min(dataLength, data) / format.BlockAlign, IsExact: true);
+    }
+
+    /// <summary>What the decoder says of a damaged stream is in its own words, or none at all, so they are put in ours.</summary>
+    private static T Decoding<T>(Func<T> step)
+    {
+        try
+        {
+            return step();
+        }
+        catch (Exception error) when (error is not OutOfMemoryException)
+        {
+            throw new InvalidDataException("its sound is damaged where the decoder reads it", error);
+        }
     }
 
     /// <summary>The sample formats that NAudio's converters read.</summary>

@@ -134,15 +134,19 @@ public sealed class MalformedRecordingTests : IDisposable
     }
 
     [Fact]
-    public void An_ogg_file_whose_last_page_claims_less_than_the_page_before_it_is_named_and_not_cut_short_in_silence()
+    public void An_ogg_file_whose_pages_claim_what_cannot_be_is_named_in_our_words()
     {
         var tone = File.ReadAllBytes(RecordingFolder.OggTone);
         File.WriteAllBytes(files.PathOf("a/1.ogg"), OggPages.ClaimingFrames(OggPages.Repeated(tone, 20), 2_000));
-        File.Copy(RecordingFolder.OggTone, files.PathOf("a/2.ogg"));
+        File.WriteAllBytes(files.PathOf("a/2.ogg"), OggPages.ClaimingFrames(OggPages.Repeated(tone, 20), 0, fromEnd: 3));
+        File.Copy(RecordingFolder.OggTone, files.PathOf("a/3.ogg"));
 
-        Assert.Equal([0, 0.1], Store.Load("a").Select(clip => clip.Length));
+        Assert.Equal([0, 0, 0.1], Store.Load("a").Select(clip => clip.Length));
         Assert.Equal(
-            [$"Cannot play \"{files.PathOf("a/1.ogg")}\": its last page claims that it ends before the page ahead of it does"],
+            [
+                $"Cannot play \"{files.PathOf("a/1.ogg")}\": its last page claims that it ends before the page ahead of it does",
+                $"Cannot play \"{files.PathOf("a/2.ogg")}\": its sound is damaged where the decoder reads it",
+            ],
             rig.Warnings);
     }
 

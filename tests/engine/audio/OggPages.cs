@@ -8,11 +8,11 @@ internal static class OggPages
     private const int HeaderLength = 27, FlagsOffset = 5, GranuleOffset = 6, SequenceOffset = 18, ChecksumOffset = 22;
     private const byte EndOfStream = 4;
 
-    /// <summary>The file with its last page claiming <paramref name="granule"/> frames in all.</summary>
-    public static byte[] ClaimingFrames(byte[] ogg, long granule)
+    /// <summary>The file with its last page, or another counted from the end, claiming <paramref name="granule"/> frames.</summary>
+    public static byte[] ClaimingFrames(byte[] ogg, long granule, int fromEnd = 1)
     {
         var pages = Split(ogg);
-        BinaryPrimitives.WriteInt64LittleEndian(pages[^1].AsSpan(GranuleOffset), granule);
+        BinaryPrimitives.WriteInt64LittleEndian(pages[^fromEnd].AsSpan(GranuleOffset), granule);
         return Join(pages);
     }
 
