@@ -44,7 +44,10 @@ public sealed record Oscillator(Timbre Wave, Envelope Envelope, double Level = 1
     /// </summary>
     public double Treble { get; init; }
 
-    /// <summary>Where in its cycle a lone player's wave starts, in turns: a quarter starts a sine at its crest.</summary>
+    /// <summary>
+    /// Where in its cycle the wave starts, in turns: a quarter starts a sine at its crest. Left at 0, the players of a unison
+    /// each start anywhere, as players do; set, they all start there, as a synthesiser's oscillators restart with each key.
+    /// </summary>
     public double Entry { get; init; }
 
     /// <summary>A stiff string's stretch of the partials this strand stands for.</summary>

@@ -104,7 +104,8 @@ internal readonly struct SoundingNote
             double seat = players == 1 ? 0 : 2.0 * player / (players - 1) - 1;
             double detune = 1 + seat * cents * RatioPerCent * (0.7 + 0.6 * Dice.Fraction(who, 0));
             double speed = frequency * detune * oscillator.Wave.PassesPerCycle;
-            double entry = players > 1 || oscillator.Wave.StartsAnywhere ? Dice.Fraction(who, 1) : oscillator.Entry;
+            bool anywhere = oscillator.Wave.StartsAnywhere || (players > 1 && oscillator.Entry == 0);
+            double entry = anywhere ? Dice.Fraction(who, 1) : oscillator.Entry;
             var hand = new Hand(oscillator.Vibrato, who);
             var turns = (entry + speed * (runFrom + hand.Lead(from)), entry + speed * (runTo + hand.Lead(to)));
             var brightness = (first.Brightness, last.Brightness);
