@@ -43,7 +43,7 @@ public static class Synths
         new Oscillator(Saws, Damped(0.9, 0.35)) { Brightness = new(0.15, 0.45, 0.55, 0.07), Unison = new(2, 8, 0.7), Entry = 0.15 });
 
     public static readonly Instrument Blip =
-        High(-18.5, new(Squares, Damped(0.45, 0.15)) { Brightness = new(0.3, 0.55, 0.45, 0.04), Entry = 0.175 });
+        High(-18.5, new(Squares, Damped(0.45, 0.15)) { Brightness = new(0.3, 0.55, 0.45, 0.04), Entry = 0.165 });
     public static readonly Instrument Bell =
         High(-22, new(Glassy, Struck(1.7)) { Brightness = new(0.1, 0.4, 0.6, 0.2), Unison = new(2, 5) });
 
