@@ -46,6 +46,6 @@ public static class CommandLine
     public static void RequireScene(string name)
     {
         if (!SceneCatalog.Names.Contains(name))
-            throw new UsageException($"There is no scene \"{Printable.Of(name)}\"; mosswick --list-scenes names them all");
+            throw new UsageException($"There is no scene \"{name}\"; mosswick --list-scenes names them all");
     }
 }

@@ -57,10 +57,9 @@ internal sealed class SettingsFile(string path)
         foreach (var entry in json.RootElement.EnumerateObject())
         {
             var key = NameOf(entry);
-            var name = Printable.Of(key);
-            if (entry.Value.ValueKind != JsonValueKind.Number) throw new InvalidDataException($"\"{name}\" is not a number");
+            if (entry.Value.ValueKind != JsonValueKind.Number) throw new InvalidDataException($"\"{key}\" is not a number");
             if (!entry.Value.TryGetDouble(out var value) || !float.IsFinite((float)value))
-                throw new InvalidDataException($"\"{name}\" is too large a number");
+                throw new InvalidDataException($"\"{key}\" is too large a number");
             values[key] = value;
         }
     }
@@ -173,7 +172,7 @@ internal sealed class SettingsFile(string path)
         }
         catch (InvalidOperationException)
         {
-            var raw = Printable.Of(Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(entry)));
+            var raw = Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(entry));
             throw new InvalidDataException($"the name \"{raw}\" holds half of a character pair");
         }
     }

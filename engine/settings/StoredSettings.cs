@@ -61,7 +61,7 @@ public sealed class StoredSettings
     {
         if (!distrusted.Add(key)) return;
         var shown = GetFloat(key).ToString(CultureInfo.InvariantCulture);
-        log.Warn($"Settings in {origin}: \"{Printable.Of(key)}\" is {shown}; {instead}");
+        log.Warn($"Settings in {origin}: \"{key}\" is {shown}; {instead}");
     }
 
     /// <summary>

@@ -21,7 +21,7 @@ public static class Overwrites
             var (inputName, inputPath) = read.Find(input =>
                 input.Name != name && string.Equals(Resolved(input.Name, input.Path!), written, PathCase));
             if (inputPath is not null)
-                throw new UsageException($"{name} {Printable.Of(path!)} would write over {inputName} {Printable.Of(inputPath)}");
+                throw new UsageException($"{name} {path} would write over {inputName} {inputPath}");
         }
     }
 
@@ -33,7 +33,7 @@ public static class Overwrites
         }
         catch (ArgumentException)
         {
-            throw new UsageException($"{name} {Printable.Of(path)} is no path that a file can have");
+            throw new UsageException($"{name} {path} is no path that a file can have");
         }
     }
 

@@ -21,7 +21,7 @@ public sealed record ScriptLine(int Number, double Seconds, string Verb, string[
     };
 
     /// <summary>Reads a script as the game reads its own files: only a plain file, and only one of a sensible size.</summary>
-    public static List<ScriptLine> Read(string path) => ParseAll(UserFile.ReadLines(path, LargestScript, Printable.Of(path)));
+    public static List<ScriptLine> Read(string path) => ParseAll(UserFile.ReadLines(path, LargestScript, path));
 
     /// <summary>The lines in order of time. Blank lines, and those that begin with #, are passed over.</summary>
     public static List<ScriptLine> ParseAll(IEnumerable<string> script) =>
@@ -49,7 +49,6 @@ public sealed record ScriptLine(int Number, double Seconds, string Verb, string[
         return new ScriptLine(number, seconds, words[1], arguments);
     }
 
-    /// <summary>The problem may quote the script, which may hold anything.</summary>
     private static InvalidDataException Error(int number, string problem, Exception? cause = null) =>
-        new($"Script line {number}: {Printable.Of(problem)}", cause);
+        new($"Script line {number}: {problem}", cause);
 }

@@ -111,7 +111,7 @@ internal sealed class RecordingReader(ConcurrentQueue<string> failures, Backlog 
     private void Refuse(Recording recording, string path, string reason)
     {
         recording.Expect(0);
-        failures.Enqueue($"Cannot play \"{Printable.Of(path)}\": {Printable.Of(reason)}");
+        failures.Enqueue($"Cannot play \"{path}\": {reason}");
     }
 
     private static string Size(long bytes) => bytes switch
